@@ -1,0 +1,42 @@
+namespace Bandbox.Engine;
+
+/// <summary>The running program as a whole.</summary>
+public static class App
+{
+    public const string Name = "Bandbox";
+    public const string Identifier = "com.velkora.bandbox";
+
+    public static readonly string Version = typeof(App).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>The most frames a second that the host should draw.</summary>
+    public static int TargetFrameRate { get; set; } = 60;
+
+    public static bool IsInBackground { get; private set; }
+
+    public static bool IsQuitting { get; private set; }
+
+    /// <summary>Asks the host to stop after this frame.</summary>
+    public static void Quit() => IsQuitting = true;
+
+    /// <summary>Opens a web page. Addresses can come from outside, so anything but http and https is refused.</summary>
+    public static bool OpenAddress(string? address)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+        {
+            Log.Warning($"Not a web address, so not opened: '{address}'");
+            return false;
+        }
+
+        Device.Current.OpenAddress(uri);
+        return true;
+    }
+
+    internal static void SetBackground(bool isInBackground)
+    {
+        if (IsInBackground == isInBackground)
+            return;
+
+        IsInBackground = isInBackground;
+        Stage.Broadcast(component => component.RaiseBackground(isInBackground));
+    }
+}

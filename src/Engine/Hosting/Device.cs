@@ -1,0 +1,30 @@
+namespace Bandbox.Engine;
+
+/// <summary>The ports that a host fills: everything the engine needs from the machine it runs on.</summary>
+public sealed class Device
+{
+    public static Device Current
+    {
+        get => field ?? throw new InvalidOperationException("The game loop has not been started.");
+        internal set;
+    }
+
+    public required DeviceFacts Facts { get; init; }
+
+    /// <summary>The folder for all that the game stores.</summary>
+    public required string DataFolder { get; init; }
+
+    public required IPreferenceStore PreferenceStore { get; init; }
+    public required ILogHandler LogHandler { get; init; }
+    public required IFontMetrics Fonts { get; init; }
+    public required ISpeaker Speaker { get; init; }
+
+    /// <summary>Shows a page in the player's browser.</summary>
+    public required Action<Uri> OpenAddress { get; init; }
+
+    /// <summary>The local date and time.</summary>
+    public required Func<DateTime> LocalTime { get; init; }
+
+    /// <summary>Runs slow work away from the main thread, or at once in a host that must replay exactly.</summary>
+    public required Func<Action, Task> RunInBackground { get; init; }
+}

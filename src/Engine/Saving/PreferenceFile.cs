@@ -1,0 +1,111 @@
+using System.Threading.Channels;
+
+namespace Bandbox.Engine;
+
+/// <summary>Keeps the preferences in preferences.json, with a backup, writing in the background.</summary>
+public sealed class PreferenceFile : IPreferenceStore, IDisposable
+{
+    // Each snapshot is the whole save, so only the newest one waiting matters.
+    private readonly Channel<Dictionary<string, object>> snapshots =
+        Channel.CreateBounded<Dictionary<string, object>>(new BoundedChannelOptions(1) { FullMode = BoundedChannelFullMode.DropOldest });
+
+    private readonly string path;
+    private readonly Action<string> warn;
+    private readonly Task writer;
+    private bool hasWarned;
+    private bool isReadOnly;
+
+    /// <param name="warn">Told once, on any thread, when progress cannot be saved.</param>
+    public PreferenceFile(string folder, Action<string> warn)
+    {
+        path = Path.Combine(folder, "preferences.json");
+        this.warn = warn;
+        writer = Task.Run(WriteSnapshots);
+    }
+
+    private string BackupPath => path + ".bak";
+
+    public Dictionary<string, object> Load()
+    {
+        try
+        {
+            return File.Exists(path) ? Read(path) ?? Recover() : [];
+        }
+        catch (Exception exception) when (FileFaults.Includes(exception))
+        {
+            // A save that we could not read may still be a good one: never write over it.
+            isReadOnly = true;
+            WarnOnce(exception);
+            return [];
+        }
+    }
+
+    public void Save(Dictionary<string, object> values) => snapshots.Writer.TryWrite(values);
+
+    /// <summary>Waits for the last snapshot to reach the disk.</summary>
+    public void Dispose()
+    {
+        snapshots.Writer.TryComplete();
+        writer.Wait();
+    }
+
+    private static Dictionary<string, object>? Read(string file) => PreferenceJson.Read(File.ReadAllText(file));
+
+    private static void Replace(string file, byte[] content)
+    {
+        var draft = file + ".tmp";
+        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(content);
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(draft, file, overwrite: true);
+    }
+
+    private Dictionary<string, object> Recover()
+    {
+        var backup = File.Exists(BackupPath) ? Read(BackupPath) : null;
+        Log.Warning("preferences.json is corrupt. It is set aside as preferences.json.corrupt and "
+            + (backup is null ? "there is no good backup, so the game starts afresh." : "the backup is used."));
+        Attempt(() =>
+        {
+            File.Copy(path, path + ".corrupt", overwrite: true);
+            Replace(path, PreferenceJson.Write(backup ?? []));
+        });
+        return backup ?? [];
+    }
+
+    private async Task WriteSnapshots()
+    {
+        await foreach (var values in snapshots.Reader.ReadAllAsync())
+        {
+            if (!isReadOnly)
+                Attempt(() => Write(PreferenceJson.Write(values)));
+        }
+    }
+
+    private void Write(byte[] content)
+    {
+        Replace(path, content);
+        Replace(BackupPath, content);
+    }
+
+    private void Attempt(Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (Exception exception) when (FileFaults.Includes(exception))
+        {
+            WarnOnce(exception);
+        }
+    }
+
+    private void WarnOnce(Exception cause)
+    {
+        if (!Interlocked.Exchange(ref hasWarned, true))
+            warn($"Progress cannot be saved in {Path.GetDirectoryName(path)}: {cause.Message}");
+    }
+}

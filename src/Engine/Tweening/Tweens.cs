@@ -1,0 +1,50 @@
+namespace Bandbox.Engine;
+
+/// <summary>Starts, stops and advances tweens. The ready-made ones are in <see cref="TweenCalls"/>.</summary>
+public static class Tweens
+{
+    private static List<Tweener> All => field ??= [];
+
+    /// <param name="begin">Called when the delay is over; answers what to do with the eased progress, 0 to 1.</param>
+    public static Tweener Start(SceneObject target, TweenChannel channel, float seconds, Func<Action<float>> begin)
+    {
+        var tween = new Tweener(target, channel, seconds, begin);
+        All.Add(tween);
+        return tween;
+    }
+
+    /// <summary>Feeds a changing number to a callback for as long as the owner lives.</summary>
+    public static Tweener Value(SceneObject owner, float from, float to, float seconds, Action<float> apply) =>
+        Start(owner, TweenChannel.None, seconds, () => t => apply(float.Lerp(from, to, t)));
+
+    /// <summary>Stops the object's tweens where they are, delayed ones included.</summary>
+    public static void StopTweens(this SceneObject target, TweenChannel channels = TweenChannel.All)
+    {
+        foreach (var tween in All)
+        {
+            if (tween.Target == target && (channels == TweenChannel.All || (tween.Channel & channels) != 0))
+                tween.Stop();
+        }
+    }
+
+    internal static void TakeOver(Tweener newcomer)
+    {
+        foreach (var tween in All)
+        {
+            if (tween.HasBegun && tween.Target == newcomer.Target && (tween.Channel & newcomer.Channel) != 0)
+                tween.Stop();
+        }
+    }
+
+    internal static void Advance()
+    {
+        var all = All;
+        for (int i = 0, count = all.Count; i < count; i++)
+        {
+            if (all[i].IsRunning && all[i].Target.IsAlive)
+                Log.Guard(all[i], static tween => tween.Advance());
+        }
+
+        all.RemoveAll(static tween => !tween.IsRunning || !tween.Target.IsAlive);
+    }
+}

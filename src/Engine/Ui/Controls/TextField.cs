@@ -1,0 +1,113 @@
+using System.Globalization;
+using System.Text;
+
+namespace Bandbox.Engine.Ui;
+
+/// <summary>One line of text that the player types. It takes typing for as long as it is being edited.</summary>
+public sealed class TextField : Control
+{
+    private const double BlinkPeriod = 1;
+
+    private int caret;
+    private double typedAt;
+
+    /// <summary>Enter was pressed in it. Moving away only stops the typing.</summary>
+    public event Action<string>? EditEnded;
+
+    /// <summary>The field that typed text goes to.</summary>
+    public static TextField? Editing { get; private set; }
+
+    /// <summary>Left-aligned; it holds the text.</summary>
+    public required Label Label { get; init; }
+
+    /// <summary>A child of the label, anchored to its left edge.</summary>
+    public required UiRect Caret { get; init; }
+
+    /// <summary>Shown while the field is empty.</summary>
+    public SceneObject? Placeholder { get; init; }
+
+    /// <summary>In characters as a reader counts them.</summary>
+    public int MaxLength { get; init; } = 64;
+
+    public string Text
+    {
+        get => Label.Text;
+        set => (Label.Text, caret) = (value, value.Length);
+    }
+
+    public void BeginEditing()
+    {
+        Focus.Set(SceneObject);
+        (Editing, caret, typedAt) = (this, Text.Length, Clock.RealNow);
+    }
+
+    internal void Insert(string typed)
+    {
+        // Marks can pile onto one character without end, so the stored length has a limit as well.
+        const int MaxUnitsPerCharacter = 8;
+        foreach (var rune in typed.EnumerateRunes())
+        {
+            var longer = Text.Insert(Math.Min(caret, Text.Length), rune.ToString());
+            if (!Rune.IsControl(rune) && new StringInfo(longer).LengthInTextElements <= MaxLength && longer.Length <= MaxLength * MaxUnitsPerCharacter)
+                (Label.Text, caret) = (longer, caret + rune.Utf16SequenceLength);
+        }
+
+        typedAt = Clock.RealNow;
+    }
+
+    internal override bool OnKey(Key key)
+    {
+        if (Editing != this)
+            return base.OnKey(key);
+
+        typedAt = Clock.RealNow;
+        caret = Math.Min(caret, Text.Length);
+        var before = StringInfo.ParseCombiningCharacters(Text).LastOrDefault(start => start < caret);
+        var after = caret + StringInfo.GetNextTextElementLength(Text, caret);
+        switch (key)
+        {
+            case Key.Left or Key.Right or Key.Home or Key.End:
+                caret = key switch { Key.Left => before, Key.Right => after, Key.Home => 0, _ => Text.Length };
+                break;
+            case Key.Backspace:
+                (Label.Text, caret) = (Text.Remove(before, caret - before), before);
+                break;
+            case Key.Delete:
+                Label.Text = Text.Remove(caret, after - caret);
+                break;
+            case Key.Enter:
+                StopEditing();
+                EditEnded?.Invoke(Text);
+                break;
+            case Key.Escape:
+                StopEditing();
+                break;
+        }
+
+        return key is not (Key.Up or Key.Down);
+    }
+
+    internal override void OnFocusLost() => StopEditing();
+
+    protected override void OnFrame()
+    {
+        Placeholder?.SetShown(Text.Length == 0);
+        Caret.SceneObject.SetShown(Editing == this && (Clock.RealNow - typedAt) % BlinkPeriod < BlinkPeriod / 2);
+        if (Editing == this)
+            Caret.LocalPosition = Caret.LocalPosition with { X = Label.OffsetOf(Math.Min(caret, Text.Length)) };
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        StopEditing();
+    }
+
+    private protected override void Activate() => BeginEditing();
+
+    private void StopEditing()
+    {
+        if (Editing == this)
+            Editing = null;
+    }
+}

@@ -1,0 +1,68 @@
+namespace Bandbox.Engine.Ui;
+
+public enum VerticalAlign { Top, Middle, Bottom }
+
+/// <summary>Text in a rectangle.</summary>
+public sealed class Label : Graphic
+{
+    private readonly TextLayout layout = new();
+
+    public string Text { get; set; } = "";
+    public Font Font { get; set; } = new(FontWeight.Bold);
+    public float FontSize { get; set; } = 24;
+    public TextAlign Align { get; set; } = TextAlign.Centre;
+    public VerticalAlign VerticalAlign { get; set; } = VerticalAlign.Middle;
+    public bool Wraps { get; set; }
+
+    /// <summary>The text gets smaller rather than leave its rectangle.</summary>
+    public bool ShrinksToFit { get; set; } = true;
+
+    /// <summary>Reads b, i and color tags. Off unless asked for, so that what a player typed is shown as typed.</summary>
+    public bool IsRichText { get; set; }
+
+    public float OutlineWidth { get; set; }
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>How far down a copy in the outline's colour is dropped.</summary>
+    public float ShadowDrop { get; set; }
+
+    /// <summary>The size the text takes as it is laid out now.</summary>
+    public Vector2 TextSize => new(LaidOut(Rect.Size).Width, layout.Height);
+
+    /// <summary>From the rectangle's left edge to a place in a one-line, left-aligned text.</summary>
+    internal float OffsetOf(int index)
+    {
+        var (size, offset) = (LaidOut(Rect.Size).FontSize, 0f);
+        foreach (var rune in Text.AsSpan(0, index).EnumerateRunes())
+            offset += Device.Current.Fonts.Advance(rune.Value, Font) * size;
+
+        return offset;
+    }
+
+    internal override void Paint(IUiPainter painter, Rect area, float opacity)
+    {
+        var slack = area.Height - LaidOut(area.Size).Height;
+        var origin = new Vector2(area.Min.X, area.Max.Y - slack * (int)VerticalAlign / 2 - layout.FontSize * Font.CapHeight);
+        var alpha = Alpha * opacity;
+        if (ShadowDrop > 0)
+            PaintGlyphs(painter, origin - new Vector2(0, ShadowDrop), OutlineWidth, OutlineColor, alpha);
+        if (OutlineWidth > 0)
+            PaintGlyphs(painter, origin, OutlineWidth, OutlineColor, alpha);
+        PaintGlyphs(painter, origin, 0, null, alpha);
+    }
+
+    private TextLayout LaidOut(Vector2 box)
+    {
+        layout.Update(new(Text, Font, FontSize, IsRichText, Wraps, ShrinksToFit, Align, box));
+        return layout;
+    }
+
+    private void PaintGlyphs(IUiPainter painter, Vector2 origin, float outline, Color? only, float alpha)
+    {
+        foreach (var glyph in layout.Glyphs)
+        {
+            if (glyph.CodePoint is not (' ' or '\n'))
+                painter.DrawGlyph(glyph.CodePoint, glyph.Font, layout.FontSize, outline, origin + glyph.Origin, (only ?? glyph.Color ?? Color).WithAlpha(alpha * (only?.A ?? 1)));
+        }
+    }
+}
