@@ -1,0 +1,13 @@
+namespace Bandbox.Harness;
+
+public sealed record HeadlessOptions
+{
+    public long Seed { get; init; } = 1;
+    public DeviceFacts Facts { get; init; } = DeviceFacts.Of(DeviceKind.Tablet);
+    public int FramesPerSecond { get; init; } = 60;
+    public MemoryStore Store { get; init; } = new();
+    public IFontMetrics Fonts { get; init; } = new EvenFont();
+
+    /// <summary>Left unset, a temporary folder that goes with the game.</summary>
+    public string? DataFolder { get; init; }
+}
