@@ -1,0 +1,51 @@
+using Bandbox.Game;
+
+namespace Bandbox.Harness;
+
+/// <summary>One run of the soak: all that is needed to play it again.</summary>
+public sealed record SoakRun(long Seed, PlayerKind Player, GameManager.GameMode Mode, int Fps = 60)
+{
+    private const int Stadiums = 5;
+
+    public string Replay => $"soak --matches 1 --seed {Seed} --player {Player} --mode {(Mode == GameManager.GameMode.FullGame ? "full" : "quick")} --fps {Fps}".ToLowerInvariant();
+
+    public SoakResult Play()
+    {
+        using var game = new HeadlessGame(new() { Seed = Seed, FramesPerSecond = Fps }).OpenMatch(Mode, (int)((ulong)Seed % Stadiums));
+        var result = new SoakResult(this);
+        var umpire = new Umpire(result);
+        game.Ticked += umpire.Check;
+        var player = Harness.Player.Of(Player, game, Seed);
+        while (!umpire.IsOver)
+            player.PlayFrame();
+
+        result.Seconds = Clock.Now;
+        result.Exceptions.AddRange(game.Log.Exceptions.Concat(game.Log.Lines.Where(line => line.Contains("Exception="))));
+        return result;
+    }
+}
+
+public sealed record SoakResult(SoakRun Run)
+{
+    public string? Stuck { get; set; }
+    public List<string> Exceptions { get; init; } = [];
+    public List<string> Violations { get; init; } = [];
+    public bool HumanWon { get; set; }
+
+    /// <summary>Game time.</summary>
+    public double Seconds { get; set; }
+
+    /// <summary>From each contact to the end of its play.</summary>
+    public List<double> PlaySeconds { get; init; } = [];
+
+    public int CpuFairBalls { get; set; }
+    public int CpuFlyOuts { get; set; }
+
+    /// <summary>A hash of the whole course of the run.</summary>
+    public ulong Digest { get; set; }
+
+    public IEnumerable<string> Failures() => Exceptions.Concat(Violations).Concat(Stuck is null ? [] : [Stuck]);
+
+    /// <summary>Folds a number into the digest (FNV-1a).</summary>
+    public void Note(double value) => Digest = (Digest ^ BitConverter.DoubleToUInt64Bits(value) ^ (Digest >> 29)) * 0x100000001B3;
+}
