@@ -1,0 +1,146 @@
+namespace Bandbox.Engine.Tests;
+
+public sealed class TimingTests : IDisposable
+{
+    private readonly HeadlessGame game = new();
+    private readonly List<string> story = [];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void RoutinesNestAndOnlyRealTimePassesInAPause()
+    {
+        IEnumerator<Wait> Inner()
+        {
+            story.Add("at once");
+            yield return Wait.RealSeconds(1);
+        }
+
+        IEnumerator<Wait> Outer()
+        {
+            yield return Wait.For(Inner());
+            story.Add($"real {Clock.RealNow:0.00}");
+            yield return Wait.Seconds(0.5f);
+            story.Add($"game {Clock.Now:0.00}");
+        }
+
+        Clock.Scale = 0;
+        Probe.Alone().StartRoutine(Outer());
+        Assert.Single(story);
+        game.Run(3);
+        Clock.Scale = 1;
+        game.Run(1);
+        Assert.Equal(["at once", "real 1.00", "game 0.50"], story);
+    }
+
+    [Fact]
+    public void HidingAnObjectEndsItsRoutinesButNotItsDelayedCalls()
+    {
+        IEnumerator<Wait> Later()
+        {
+            yield return Wait.NextTick;
+            story.Add("routine");
+        }
+
+        void Beat() => story.Add("beat");
+
+        var probe = Probe.Alone();
+        probe.StartRoutine(Later());
+        probe.CallRepeating(0.5f, 1, Beat);
+        probe.SceneObject.Hide();
+        game.Run(2);
+        probe.CancelCalls(Beat);
+        game.Run(2);
+        Assert.Equal(["beat", "beat"], story);
+    }
+
+    [Fact]
+    public void AwaitedWorkResumesInATickOnTheMainThread()
+    {
+        var work = new TaskCompletionSource();
+        var resumedOn = 0;
+        GameLoop.Run(async () =>
+        {
+            await work.Task;
+            resumedOn = Environment.CurrentManagedThreadId;
+        });
+
+        var other = new Thread(work.SetResult);
+        other.Start();
+        other.Join();
+        Assert.Equal(0, resumedOn);
+        game.Frame();
+        Assert.Equal(Environment.CurrentManagedThreadId, resumedOn);
+    }
+
+    [Fact]
+    public void ASlowFrameIsCutIntoTicksThatGetTheirOwnEventsAndAStallIsDropped()
+    {
+        var steps = 0;
+        Probe.Alone(() => story.Add(Input.WentDown(Key.Enter) ? "tap" : "-"), () => steps++);
+        var slicer = new FrameSlicer(0);
+        slicer.Add(new(InputKind.KeyDown, 0.04, Key.Enter));
+        slicer.Add(new(InputKind.KeyUp, 0.04, Key.Enter));
+
+        slicer.RunUntil(1 / 15.0);
+        Assert.Equal(["-", "-", "tap", "-"], story);
+        Assert.Equal(3, steps);
+
+        slicer.RunUntil(30);
+        Assert.Equal(1 / 15.0 + FrameSlicer.LongestCatchUp, Clock.Now, 0.001);
+    }
+
+    [Fact]
+    public void WhatMovesInStepsIsDrawnEvenlyAndAJumpShowsAtOnce()
+    {
+        var mover = new SceneObject("Mover").Add(new StepSmoothing()).Transform;
+        Probe.Alone(eachStep: () => mover.Position += Vector3.UnitX * Clock.FixedStep);
+        game.Frame(3);
+        for (var i = 0; i < 10; i++)
+        {
+            game.Frame();
+            Assert.Equal(Clock.Now - Clock.FixedStep, mover.DrawnMatrix.Translation.X, 0.001);
+        }
+
+        mover.Position = new(50, 0, 0);
+        Assert.Equal(50, mover.DrawnMatrix.Translation.X);
+    }
+
+    [Fact]
+    public void ANewerTweenTakesOverFromWhereTheOlderOneGot()
+    {
+        var thing = new SceneObject("Thing").Transform;
+        thing.MoveTo(new(10, 0, 0), 1).Eased(Ease.Linear).Then(() => story.Add("older"));
+        thing.MoveLocalXTo(0, 1).Eased(Ease.Linear).Delayed(0.5f).Then(() => story.Add("newer"));
+        thing.ScaleXYTo(3, 1).Eased(Ease.Linear).BackAndForth();
+
+        game.Run(1);
+        Assert.Equal(2.5, thing.Position.X, 0.1);
+        game.Run(1);
+        Assert.Equal((0, "newer"), (thing.Position.X, Assert.Single(story)));
+        Assert.Equal(1, thing.LocalScale.X, 0.01);
+    }
+
+    [Fact]
+    public void ClipsBlendHandOverAndCarryWhatFollowsABone()
+    {
+        static AnimationClip At(float y) => new($"at {y}", 1, (_, pose) => pose[0].Position = new(0, y, 0)) { BlendIn = 0.2f };
+        var idle = At(0) with { Loops = true };
+        var animator = new SceneObject("Figure").Add(new SkeletonAnimator
+        {
+            Skeleton = new([new("Hip", -1, default), new("Hand", 0, Vector3.UnitX)]),
+            Clips = new Dictionary<string, AnimationClip> { ["idle"] = idle, ["jump"] = At(2) with { Next = idle } },
+            FirstTrigger = "idle",
+        });
+        var ball = new SceneObject("Ball", animator.SceneObject).Transform;
+        ball.FollowBone(animator, 1);
+        game.Frame();
+
+        animator.SetTrigger("jump");
+        foreach (var (seconds, height) in new[] { (0.1, 1f), (0.5, 2), (1, 0) })
+        {
+            game.Run(seconds);
+            Assert.Equal(0, Vector3.Distance(new(1, height, 0), ball.Position), 0.01);
+        }
+    }
+}
