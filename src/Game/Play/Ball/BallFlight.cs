@@ -91,6 +91,8 @@ internal struct BallFlight
         }
     }
 
+    public void ForgetGround() => (Bounces, Friction, HasRebounded) = (0, 0, false);
+
     public void Rebound(float scatter)
     {
         HasRebounded = true;

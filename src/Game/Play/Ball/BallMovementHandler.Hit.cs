@@ -36,7 +36,7 @@ public sealed partial class BallMovementHandler
     /// <summary>The ball has come back off the wall.</summary>
     public bool IsBoundaryHit => flight.HasRebounded;
 
-    public bool IsBallReflected { get; private set; }
+    public bool IsBallReflected => flight.HasRebounded;
 
     /// <summary>The piece of wall that this hit reaches.</summary>
     public SceneObject? BoundaryHitObj { get; private set; }
@@ -52,8 +52,7 @@ public sealed partial class BallMovementHandler
         Log.Info($"---------- ActionBat activating batting 44444 IsAIBattingMissed={IsAIBattingMissed}");
         mode = Mode.Idle;
         ContactTime = null;
-        flight.Bounces = 0;
-        IsBallReflected = false;
+        flight.ForgetGround();
         EnableBallTrail();
         EnableBattingBallMovement();
         Match.BattingAimUIObj.Hide();
@@ -111,7 +110,6 @@ public sealed partial class BallMovementHandler
         if (IsBallReflected || FindBoundary(MainBall.Position) is not { } wall)
             return;
 
-        IsBallReflected = true;
         wall.Hide();
         Log.Warning("Boundary object deactivated.");
         BallRebouncesFromBoundary();

@@ -48,8 +48,7 @@ public sealed partial class BallMovementHandler : GenericSingleton<BallMovementH
         mode = Mode.Idle;
         ContactTime = null;
         BallRoundShadow.Hide();
-        flight.Friction = 0;
-        flight.HasRebounded = false;
+        flight.ForgetGround();
         EnableBallTrail();
         BoundaryHitObj?.Show();
         BoundaryHitObj = null;
