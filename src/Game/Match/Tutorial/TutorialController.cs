@@ -1,0 +1,127 @@
+namespace Bandbox.Game;
+
+/// <summary>The guided first match. It sits in every match scene and is active while the tutorial is not done.</summary>
+public sealed partial class TutorialController : KeypadListener<TutorialController>
+{
+    public bool IsTutorialActive;
+    public TutorialState CurrentState;
+
+    public enum TutorialState
+    {
+        InitPlay = 0,
+        BatsmanAnim = 1,
+        LetsTryFacingPitcher = 2,
+        Hit3Pitches = 3,
+        ItsTimeToPitch = 4,
+        TapOnPitch = 5,
+        TimeYourPitch = 6,
+        Pitch3Balls = 7,
+        NowReady = 8,
+        BowlHelp6 = 9,
+        BowlHelp7 = 10,
+        BowlHelp8 = 11,
+    }
+
+    public static bool IsActive => Exists && Instance.IsTutorialActive;
+
+    private static GameManager Match => GameManager.Instance;
+    private static RemoteanimHandler Remote => RemoteanimHandler.Instance;
+    private static bool IsTouchPlay => Match.ActivateMobileControls;
+
+    public static bool IsAt(TutorialState state) => IsActive && Instance.CurrentState == state;
+
+    public void TutorialPlayClick()
+    {
+        GameData.TutorialStatus = 0;
+        Focus.Set(null);
+        SetTutorialState(TutorialState.BatsmanAnim);
+        UiController.Instance.ShowGameplayHUD();
+    }
+
+    public void TapToContinue_LetsTryFacingPitcher() => SetTutorialState(TutorialState.Hit3Pitches);
+
+    public void TutorialFinishClick()
+    {
+        HideAll();
+        Focus.Set(null);
+        DeactivateTutorial();
+        Match.IsShowIntro = true;
+        Match.CurrentGameState = GameManager.gameState.None;
+        SceneLoader.LoadAsync("Menu_Final");
+    }
+
+    public void DeactivateTutorial()
+    {
+        if (!IsTutorialActive)
+            return;
+
+        GameData.TutorialStatus = 1;
+        IsTutorialActive = false;
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        IsTutorialActive = GameData.TutorialStatus == 0;
+        if (!IsTutorialActive)
+            return;
+
+        ResetCounts();
+        Match.IsShowIntro = false;
+    }
+
+    protected override void OnFirstRun()
+    {
+        if (!IsTutorialActive)
+        {
+            UiController.Instance.ShowScoreBoard();
+            return;
+        }
+
+        if (!IsTouchPlay)
+            ShowTouchControls(false);
+        PutAtBat(team: 0);
+        UiController.Instance.HideScoreBoard();
+        SetTutorialState(TutorialState.InitPlay);
+    }
+
+    protected override void EnterKeyPressed()
+    {
+        if (!IsTutorialActive)
+            return;
+
+        switch (CurrentState)
+        {
+            case TutorialState.InitPlay:
+                TutorialPlayClick();
+                break;
+            case TutorialState.BatsmanAnim when BatsmanTutorialState == BatsmanControlsTutorialState.Swing:
+                Log.Info("--------- change to Enter bathit");
+                Remote.HideEnterButton();
+                Remote.HideRemote();
+                UIHandler.Instance.BatHit();
+                break;
+            case TutorialState.LetsTryFacingPitcher:
+                Remote.HideRemote();
+                TapToContinue_LetsTryFacingPitcher();
+                break;
+            case TutorialState.Hit3Pitches:
+                UIHandler.Instance.BatHit();
+                break;
+            case TutorialState.ItsTimeToPitch:
+                ConfirmPitchingStep();
+                break;
+            case TutorialState.NowReady:
+                TutorialFinishClick();
+                break;
+        }
+    }
+
+    private static void ShowTouchControls(bool isShown)
+    {
+        UIHandler.Instance.BatsmanJoyStick.SetShown(isShown);
+        UIHandler.Instance.BatsmanHitBtn.SetShown(isShown);
+    }
+
+    private static void PutAtBat(int team) => (Match.BattingTeamIndex, Match.BowlingTeamIndex) = (team, 1 - team);
+}

@@ -1,0 +1,54 @@
+namespace Bandbox.Game;
+
+// Base running: one base on each fair ball, and only when forced.
+public sealed partial class BattingHandler
+{
+    private const int Positions = 4;
+    private const float PullUpDistance = 0.1f;
+
+    public float runMoveSpeed { get; init; } = 8;
+    public float rotationSpeed { get; init; } = 7;
+    public Transform? TargetRunPoint { get; private set; }
+    public float Distance_BatsmanToRunPoint { get; private set; }
+
+    public void ActionGoForRun()
+    {
+        // The bases are read as they stood before the pitch, so the order in which runners are asked does not matter.
+        var position = Record.PlayPosition;
+        var isForced = position switch
+        {
+            Home or 1 => true,
+            2 => Match.IsPlayerAtPosition(1),
+            3 => Match.IsPlayerAtPosition(1) && Match.IsPlayerAtPosition(2),
+            _ => false,
+        };
+        if (!isForced)
+            return;
+
+        RunAnimController.Instance.PlayerRun(position, (position + 1) % Positions);
+        TakeRun();
+    }
+
+    public void TakeRun()
+    {
+        var record = Record;
+        record.PlayPosition++;
+        Log.Info($"------- ActionGoForRun playPosition={record.PlayPosition}");
+        TargetRunPoint = Match.RunnerTargetPoints[record.PlayPosition];
+        record.GoForRun = true;
+        SetAnim(GameManager.BattingAnimState.Run);
+    }
+
+    protected override void OnFrame()
+    {
+        if (TargetRunPoint is not { } target || !Record.GoForRun || IsMatchOver)
+            return;
+
+        Transform.RunTowards(target.Position, runMoveSpeed, rotationSpeed);
+        Distance_BatsmanToRunPoint = Transform.DistanceTo(target);
+        if (Distance_BatsmanToRunPoint < PullUpDistance)
+            SetAnim(GameManager.BattingAnimState.IdleBreath);
+        if (Distance_BatsmanToRunPoint <= Maths.NoLength)
+            Record.GoForRun = false;
+    }
+}

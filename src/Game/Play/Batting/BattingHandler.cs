@@ -1,0 +1,118 @@
+using Anim = Bandbox.Game.GameManager.BattingAnimState;
+
+namespace Bandbox.Game;
+
+/// <summary>One batter character: he bats, then runs the bases. Both sides use the same characters.</summary>
+public sealed partial class BattingHandler : BattingBase
+{
+    public const int RightHanded = 0;
+    public const int LeftHanded = 1;
+
+    private const int Home = 0;
+
+    public required Animator BatsmanAnimator { get; init; }
+
+    /// <summary>The bat he hits with.</summary>
+    public SceneObject? playerBat { get; init; }
+
+    /// <summary>The bat he holds in one hand when the match is over.</summary>
+    public SceneObject? rightHandBat { get; init; }
+
+    /// <summary>His slot in the batting order.</summary>
+    public int PlayerBattingOrder { get; set; }
+
+    public int PlayerHand { get; set; }
+    public Anim animState { get; private set; }
+
+    private static GameManager Match => GameManager.Instance;
+    private static BallMovementHandler Ball => BallMovementHandler.Instance;
+    private static bool IsMatchOver => Match.CurrentGameState == GameManager.gameState.Finish;
+
+    private BatasmanDetails Record => Match.TeamDetails[Match.BattingTeamIndex].BatsmanData[PlayerBattingOrder];
+
+    public void SetAnim(Anim state)
+    {
+        var trigger = state switch
+        {
+            Anim.Idle => "BatsmanIdle1",
+            Anim.BattingInit => "BatsmanTakeAction",
+            Anim.Hit1 => "BatsmanSwing1",
+            Anim.Run => "BatsmanRun",
+            Anim.RunEnd when animState != state => "BatsmanRunEnd",
+            Anim.IdleBreath when animState != state => "IdleBreath",
+            Anim.Win => "FCelebration",
+            Anim.loss => "GameLoss",
+            _ => null,
+        };
+        if (trigger is null)
+            return;
+
+        animState = state;
+        BatsmanAnimator.SetTrigger(trigger);
+    }
+
+    public void ResetAll()
+    {
+        StopRoutines();
+        Init();
+    }
+
+    public void Init()
+    {
+        if (IsMatchOver)
+            return;
+
+        StandReady();
+        Record.GoForRun = false;
+    }
+
+    /// <summary>Puts him in the batter's box or on his base. A batter who is out stays where he is.</summary>
+    public void SetBatsmanInitPosition()
+    {
+        Log.Info("BattingHandler SetBatsmanInitPosition");
+        StandReady();
+        switch (Record.PlayPosition, PlayerHand)
+        {
+            case (Home, RightHanded):
+                Transform.CopyPose(Match.Batsman_PositionTr_RightHand);
+                break;
+            case (Home, LeftHanded):
+                Transform.Position = Match.Batsman_PositionTr_LeftHand.Position;
+                break;
+            case ( >= Home and var position, _):
+                Transform.Position = Match.RunnerInitPoints[position].Position;
+                break;
+        }
+    }
+
+    public void SetRightHandBat()
+    {
+        playerBat?.Hide();
+        rightHandBat?.Show();
+        if (playerBat?.Find<MeshRenderer>() is { } used)
+            rightHandBat?.Find<MeshRenderer>()?.Material = used.Material;
+    }
+
+    protected override void OnWake() => rightHandBat?.Hide();
+
+    protected override void OnEnable()
+    {
+        GameManager.ResetAll += ResetAll;
+        GameManager.ActionGoForRun += ActionGoForRun;
+        GameManager.SetBatsmanInitPosition += SetBatsmanInitPosition;
+    }
+
+    protected override void OnDisable()
+    {
+        GameManager.ResetAll -= ResetAll;
+        GameManager.ActionGoForRun -= ActionGoForRun;
+        GameManager.SetBatsmanInitPosition -= SetBatsmanInitPosition;
+
+        // A hidden animator starts afresh, so the next state must fire whatever the last one was.
+        animState = Anim.Idle;
+    }
+
+    protected override void OnFirstRun() => Init();
+
+    private void StandReady() => SetAnim(Record.PlayPosition == Home ? Anim.Idle : Anim.IdleBreath);
+}

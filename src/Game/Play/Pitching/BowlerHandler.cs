@@ -1,0 +1,58 @@
+namespace Bandbox.Game;
+
+/// <summary>The pitcher's wind-up and the moment of release, for the human's pitches and the computer's.</summary>
+public sealed class BowlerHandler : GenericSingleton<BowlerHandler>
+{
+    private const float HumanWindUp = 1.79f;
+    private const float ComputerWindUp = 1.8f;
+    private const float HandBallDelay = 2.5f;
+
+    /// <summary>Set, with the hand ball, by the fielding controller once it has chosen who pitches.</summary>
+    public Animator BowlerAnimator = null!;
+
+    public SceneObject DummyBall = null!;
+    public AnimState animState;
+
+    public enum AnimState { Idle = 0, Throw = 1 }
+
+    public void SetAnim(AnimState state)
+    {
+        switch (state)
+        {
+            case AnimState.Throw:
+                animState = state;
+                BowlerAnimator.SetTrigger("BowlerThrow1");
+                break;
+            case AnimState.Idle:
+                animState = state;
+                EnableDummyBall();
+                BowlerAnimator.SetTrigger("BowlerIdle1");
+
+                // The fielders' reset empties every hand a moment after the play.
+                CallAfter(HandBallDelay, EnableDummyBall);
+                break;
+        }
+    }
+
+    public void EnableDummyBall() => DummyBall.Show();
+
+    public IEnumerator<Wait> throwBall(float PlayerAnimDelay) => Release(PlayerAnimDelay, HumanWindUp);
+
+    public IEnumerator<Wait> throwBallAI(float PlayerAnimDelay)
+    {
+        Log.Info("---- throwBallAI");
+        BallMovementHandler.Instance.SetAIBowlerBallValues();
+        yield return Wait.For(Release(PlayerAnimDelay, ComputerWindUp));
+    }
+
+    protected override void OnFirstRun() => SetAnim(AnimState.Idle);
+
+    private IEnumerator<Wait> Release(float delay, float windUp)
+    {
+        yield return Wait.Seconds(delay);
+        SetAnim(AnimState.Throw);
+        yield return Wait.Seconds(windUp);
+        DummyBall.Hide();
+        GameManager.RaiseActionBowl();
+    }
+}
