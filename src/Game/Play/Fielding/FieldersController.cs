@@ -114,7 +114,7 @@ public sealed partial class FieldersController : GenericSingleton<FieldersContro
     {
         FieldersOrder.AddRange(Enumerable.Range(0, AllFielders.Length));
         Chance.Play.Shuffle(FieldersOrder);
-        var own = FieldersOrder.IndexOf(GameData.SelectedPlayer());
+        var own = FieldersOrder.IndexOf(GameData.SelectedPlayer);
         if (own > 0)
             (FieldersOrder[0], FieldersOrder[own]) = (FieldersOrder[own], FieldersOrder[0]);
 

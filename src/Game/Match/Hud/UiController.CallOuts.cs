@@ -1,0 +1,136 @@
+namespace Bandbox.Game;
+
+// The pictures and words that pop in, hold and pop out.
+public sealed partial class UiController
+{
+    /// <summary>The delay of a call-out that need not wait for anything.</summary>
+    public const float AtOnce = 0.01f;
+
+    private const float PopSeconds = 0.5f;
+    private const float RunBadgeDelay = 0.5f;
+    private const float StrikeDotsLinger = 0.6f;
+    private const float ResultViewRunUp = 5;
+    private const float ResultViewSeconds = 1;
+
+    public required Messages message;
+    public required Label textMessage;
+
+    /// <summary>The run badge's number, by count from 0.</summary>
+    public List<Picture> runsNo = [];
+
+    /// <summary>Carries the camera whose pose is the closing view.</summary>
+    public required SceneObject resultCam;
+
+    public float MessagewaitTime = 1;
+
+    /// <summary>A strike-out is being called, so its out is not called a second time.</summary>
+    public bool strikeOut;
+
+    public void ShowMessage(Message messsage, float delay) => StartRoutine(MessageAnim(messsage, delay));
+
+    public void ShowOut() => ShowMessage(Message.Out, AtOnce);
+
+    public void ShowTextMessage(string messsage, float delay) => StartRoutine(TextMessageAnim(messsage, delay));
+
+    public void ShowRun(int runs)
+    {
+        message.RunNo.Get<Image>().Picture = runsNo[runs];
+        StartRoutine(RunAnim());
+    }
+
+    public IEnumerator<Wait> MessageAnim(Message messsage, float delayTime)
+    {
+        yield return Wait.Seconds(delayTime);
+        if (message.ObjectFor(messsage)?.Get<Image>() is not { } picture)
+            yield break;
+
+        yield return Wait.For(messsage switch
+        {
+            Message.Balk or Message.Ball => CallBalk(picture),
+            Message.FoulBall => CallFoul(picture),
+            Message.Out => CallOut(picture),
+            Message.StrikeOut_MyBating or Message.StrikeOut_AI => CallStrikeOut(picture),
+            Message.MatchLost or Message.MatchWin or Message.MatchTie => CallResult(picture, isLost: messsage == Message.MatchLost),
+            _ => Pop(picture),
+        });
+    }
+
+    public IEnumerator<Wait> TextMessageAnim(string messsage, float delayTime)
+    {
+        textMessage.Text = messsage;
+        yield return Wait.Seconds(delayTime);
+        yield return Wait.For(Pop(textMessage));
+    }
+
+    public IEnumerator<Wait> StrikeOut()
+    {
+        ShowMessage(Message.StrikeOut_AI, AtOnce);
+        yield return Wait.Seconds(StrikeDotsLinger);
+        ResetStrike();
+    }
+
+    private static void PopTo(Graphic graphic, float amount)
+    {
+        graphic.FadeTo(amount, PopSeconds);
+        graphic.Transform.ScaleTo(new(amount, amount, 1), PopSeconds);
+    }
+
+    /// <summary>Ends as the graphic starts to leave.</summary>
+    private IEnumerator<Wait> Pop(Graphic graphic)
+    {
+        PopTo(graphic, 1);
+        yield return Wait.Seconds(MessagewaitTime);
+        PopTo(graphic, 0);
+    }
+
+    private IEnumerator<Wait> RunAnim()
+    {
+        yield return Wait.Seconds(RunBadgeDelay);
+        StartRoutine(Pop(message.Run.Get<Image>()));
+        StartRoutine(Pop(message.RunNo.Get<Image>()));
+    }
+
+    private IEnumerator<Wait> CallBalk(Image picture)
+    {
+        yield return Wait.For(Pop(picture));
+        SetBalk();
+    }
+
+    /// <summary>A foul is a strike; where that strikes the batter out, the strike-out is called instead.</summary>
+    private IEnumerator<Wait> CallFoul(Image picture)
+    {
+        Match.SetBatsmanStrike();
+        if (Match.CurrentBatsmanData.PlayerStrikes != 0)
+            yield return Wait.For(Pop(picture));
+
+        AudioController.Instance.PlaySound(AudioController.SoundType.FoulCommentry);
+    }
+
+    private IEnumerator<Wait> CallOut(Image picture)
+    {
+        Log.Info($"--Strike=={strikeOut}");
+        if (!strikeOut)
+            yield return Wait.For(Pop(picture));
+    }
+
+    private IEnumerator<Wait> CallStrikeOut(Image picture)
+    {
+        yield return Wait.For(Pop(picture));
+        yield return Wait.Seconds(PopSeconds);
+        strikeOut = false;
+    }
+
+    private IEnumerator<Wait> CallResult(Image picture, bool isLost)
+    {
+        Log.Info(isLost ? "MainCam----Anim MatchLost " : "MainCam----Anim MatchWin---");
+        RunnerCamHandler.Instance.DisableRunnerCam();
+        Match.CutTo(resultCam.Get<Camera>());
+
+        var camera = Match.mainCamera.Transform;
+        var rest = camera.LocalPosition;
+        camera.LocalPosition -= Vector3.UnitZ * ResultViewRunUp;
+        camera.MoveLocalTo(rest, ResultViewSeconds).Eased(Ease.Linear);
+        yield return Wait.Seconds(MessagewaitTime);
+        yield return Wait.For(Pop(picture));
+    }
+}

@@ -1,0 +1,19 @@
+using static Bandbox.Game.PlayerModelIndexHandler;
+
+namespace Bandbox.Game;
+
+/// <summary>Which of the catalogue's materials goes into which slot of a body.</summary>
+internal static class KitSlots
+{
+    public static void Dress(this UpgradeData catalogue, MeshRenderer body, ModelType type, int textureRow, int jerseyNo)
+    {
+        var jersey = catalogue.PlayerTextureDataList[textureRow].jersey[jerseyNo];
+        Material[] slots = type switch
+        {
+            ModelType.Main_U1 => [catalogue.C4_V1_Hands, jersey, catalogue.C4_V1_Shoes[jerseyNo], catalogue.C4_V1_Face],
+            ModelType.Main_U2 => [catalogue.C4_V2_Hands, jersey, catalogue.C4_V2_Shoes[jerseyNo], catalogue.C4_V2_Face],
+            _ => [jersey],
+        };
+        slots.CopyTo(body.Materials, 0);
+    }
+}
