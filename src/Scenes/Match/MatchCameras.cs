@@ -1,0 +1,38 @@
+using static Bandbox.Scenes.FieldLayout;
+
+namespace Bandbox.Scenes;
+
+/// <summary>The match camera, the runner's inset and every stored pose.</summary>
+public sealed class MatchCameras
+{
+    /// <summary>Where the two figures of the closing picture stand, between the plate and the mound.</summary>
+    internal static readonly Vector3 Podium = Plate + new Vector3(0, 0, -15);
+
+    private static readonly Vector3 Zone = Plate + new Vector3(0, 1.05f, 0);
+
+    public MatchCameras()
+    {
+        Main = new SceneObject("Main Camera").Add(new Camera { Near = 0.5f });
+        Main.SceneObject.Add(new StepSmoothing());
+        Main.CopyPose(Intro);
+        Runner = new SceneObject("Runner Camera").Add(new Camera { FieldOfView = 38, Near = 0.5f, Target = RunnerPicture });
+    }
+
+    public Camera Main { get; }
+    public Camera Runner { get; }
+    public CameraPicture RunnerPicture { get; } = new("Runner", new(256, 160));
+
+    public Camera Intro { get; } = Pose("Intro", Plate + new Vector3(0, 9, 15), Plate + new Vector3(0, 9, -90), 48);
+    public Camera Batting { get; } = Pose("Batting", Plate + new Vector3(-0.15f, 2.35f, 6), Plate + new Vector3(-0.15f, 0.5f, -24), 42);
+
+    // A long lens over the pitcher's shoulder; then a step back to see the wind-up, and in again behind the ball.
+    public Camera Target { get; } = Pose("Target", Plate + new Vector3(-1.25f, 2.6f, -35), Zone + new Vector3(0.35f, 0.1f, 0), 6.8f);
+    public Camera WindUpStart { get; } = Pose("Wind-up start", Plate + new Vector3(-3.2f, 2.4f, -32), Zone, 26);
+    public Camera WindUp { get; } = Pose("Wind-up", Plate + new Vector3(-1.5f, 2.5f, -35), Zone + new Vector3(1, -0.8f, 0), 18);
+    public Camera AfterThrow { get; } = Pose("After the throw", Plate + new Vector3(-1.1f, 2.7f, -28), Zone + new Vector3(1, 0.3f, 0), 13);
+
+    public Camera Result { get; } = Pose("Result", Podium + new Vector3(0, 1.5f, 8.5f), Podium + new Vector3(0, 1.9f, 0), 34);
+
+    private static Camera Pose(string name, Vector3 position, Vector3 lookAt, float fieldOfView) =>
+        Marks.At(name, position, lookAt).SceneObject.Add(new Camera { FieldOfView = fieldOfView, Enabled = false });
+}

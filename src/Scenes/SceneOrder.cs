@@ -1,0 +1,17 @@
+namespace Bandbox.Scenes;
+
+/// <summary>The <see cref="Component.RunOrder"/> values that scenes use. Everything else is at 0.</summary>
+internal static class SceneOrder
+{
+    /// <summary>What others call on from their first moment.</summary>
+    public const int Facilities = -30;
+
+    /// <summary>The toss and the line-ups, which the players and the display read.</summary>
+    public const int Rules = -20;
+
+    /// <summary>Where the ball is drawn must be settled before its trail looks.</summary>
+    public const int Staging = -10;
+
+    /// <summary>The tutorial overrules the toss and the display, so it comes after both.</summary>
+    public const int Tutorial = 10;
+}
