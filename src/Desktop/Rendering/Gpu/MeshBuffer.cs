@@ -1,0 +1,61 @@
+using Silk.NET.OpenGL;
+
+namespace Bandbox.Desktop;
+
+/// <summary>Vertices and indices on the graphics card.</summary>
+internal sealed unsafe class MeshBuffer : IDisposable
+{
+    private readonly GL gl;
+    private readonly uint array;
+    private readonly uint vertices;
+    private readonly uint indices;
+
+    public MeshBuffer(GL gl)
+    {
+        (this.gl, array, vertices, indices) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+
+        // The members of Vertex, in order.
+        var (location, offset) = (0u, 0);
+        Describe(3, VertexAttribPointerType.Float);
+        Describe(3, VertexAttribPointerType.Float);
+        Describe(2, VertexAttribPointerType.Float);
+        Describe(4, VertexAttribPointerType.UnsignedByte, isFraction: true);
+        Describe(4, VertexAttribPointerType.UnsignedByte);
+
+        void Describe(int count, VertexAttribPointerType type, bool isFraction = false)
+        {
+            gl.EnableVertexAttribArray(location);
+            gl.VertexAttribPointer(location++, count, type, isFraction, (uint)sizeof(Vertex), (void*)offset);
+            offset += count * (type == VertexAttribPointerType.Float ? sizeof(float) : sizeof(byte));
+        }
+    }
+
+    /// <summary>The frame that last needed it.</summary>
+    public long LastUsed { get; set; }
+
+    public void Fill(ReadOnlySpan<Vertex> vertexData, ReadOnlySpan<int> indexData, BufferUsageARB usage)
+    {
+        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, vertexData, usage);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indexData, usage);
+    }
+
+    public void Draw(int firstIndex, int count, FrameCounts counts)
+    {
+        gl.BindVertexArray(array);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+        counts.DrawCalls++;
+        counts.Triangles += count / 3;
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(array);
+        gl.DeleteBuffer(vertices);
+        gl.DeleteBuffer(indices);
+    }
+}

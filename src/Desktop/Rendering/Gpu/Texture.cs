@@ -1,0 +1,46 @@
+using Silk.NET.OpenGL;
+
+namespace Bandbox.Desktop;
+
+/// <summary>Premultiplied pixels on the graphics card, top row first.</summary>
+internal sealed unsafe class Texture : IDisposable
+{
+    private readonly GL gl;
+    private bool hasMipmaps;
+
+    public Texture(GL gl, PixelSize size, ReadOnlySpan<byte> pixels = default)
+    {
+        (this.gl, Size, Handle) = (gl, size, gl.GenTexture());
+        gl.BindTexture(TextureTarget.Texture2D, Handle);
+        fixed (byte* start = pixels)
+            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size.Width, (uint)size.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, start);
+    }
+
+    public uint Handle { get; }
+    public PixelSize Size { get; }
+
+    /// <summary>The frame that last needed it.</summary>
+    public long LastUsed { get; set; }
+
+    public void Replace(ReadOnlySpan<byte> pixels)
+    {
+        gl.BindTexture(TextureTarget.Texture2D, Handle);
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, (uint)Size.Width, (uint)Size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        MarkChanged();
+    }
+
+    public void MarkChanged() => hasMipmaps = false;
+
+    /// <summary>Made on demand: most of the UI is drawn pixel for pixel and never needs them.</summary>
+    public void EnsureMipmaps()
+    {
+        if (hasMipmaps)
+            return;
+
+        gl.BindTexture(TextureTarget.Texture2D, Handle);
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+        hasMipmaps = true;
+    }
+
+    public void Dispose() => gl.DeleteTexture(Handle);
+}

@@ -1,0 +1,105 @@
+using Silk.NET.OpenGL;
+
+namespace Bandbox.Desktop;
+
+/// <summary>Draws the stage: the cameras that fill pictures, then the one on the screen, then the UI. It only reads.</summary>
+public sealed partial class Renderer
+{
+    private const uint WindowFramebuffer = 0;
+
+    private static readonly Lighting PlainLight = new();
+
+    private readonly List<Camera> cameras = [];
+    private readonly List<Lighting> lights = [];
+    private readonly GL gl;
+    private readonly QualityProfile[] qualities;
+    private readonly MeshCache meshes;
+    private readonly PictureCache pictures;
+    private readonly WorldRenderer world;
+    private readonly UiPainter ui;
+    private RenderTarget? smoothScreen, smoothPicture, capture;
+
+    public Renderer(GameWindow window, Typefaces typefaces)
+    {
+        gl = window.Gl;
+        qualities = QualityProfile.Within(gl.GetInteger((GetPName)GLEnum.MaxSamples), window.IsSoftwareRendered);
+        var samplers = new Samplers(gl);
+        meshes = new(gl, Counts);
+        pictures = new(gl, Counts);
+        world = new(gl, meshes, pictures, samplers, Counts);
+        ui = new(new(gl, samplers, Counts), pictures, new(gl, typefaces));
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    public FrameCounts Counts { get; } = new();
+
+    /// <summary>Draws into the window, which must be the size of the <see cref="Display"/>.</summary>
+    public void Draw() => Draw(WindowFramebuffer);
+
+    /// <summary>Draws off screen at the size of the <see cref="Display"/>, with every picture at its sharpest.</summary>
+    public PixelPicture Capture()
+    {
+        capture = RenderTarget.Fit(gl, capture, PixelSize.Of(Display.Size));
+        pictures.IsExact = true;
+        Draw(capture.Handle);
+        pictures.IsExact = false;
+        return capture.Read();
+    }
+
+    /// <summary>Makes the window black.</summary>
+    public void Clear() => Clear(WindowFramebuffer);
+
+    private void Draw(uint framebuffer)
+    {
+        Counts.Begin();
+        pictures.Tidy();
+        Stage.CollectRunning(cameras);
+        Stage.CollectRunning(lights);
+        var onScreen = default(Camera);
+        foreach (var camera in cameras)
+        {
+            if (camera.Target is { } picture)
+                DrawPicture(camera, picture);
+            else
+                onScreen = camera;
+        }
+
+        var size = PixelSize.Of(Display.Size);
+        if (onScreen is null)
+            Clear(framebuffer);
+        else
+            DrawWorld(onScreen, framebuffer, size, ref smoothScreen);
+
+        Bind(framebuffer, size);
+        ui.Draw();
+    }
+
+    private void DrawPicture(Camera camera, CameraPicture picture)
+    {
+        var ratio = Display.Size / Display.DesignSize;
+        var target = pictures.TargetFor(picture, PixelSize.Of(picture.Size * MathF.Min(ratio.X, ratio.Y)));
+        DrawWorld(camera, target.Handle, target.Size, ref smoothPicture);
+    }
+
+    private void DrawWorld(Camera camera, uint framebuffer, PixelSize size, ref RenderTarget? smooth)
+    {
+        var quality = qualities[Quality.Level];
+        var canvas = quality.Samples > 0 ? smooth = RenderTarget.Fit(gl, smooth, size, quality.Samples) : null;
+        Bind(canvas?.Handle ?? framebuffer, size);
+        world.Draw(new(camera, lights.Count > 0 ? lights[0] : PlainLight, quality));
+        canvas?.CopyTo(framebuffer);
+    }
+
+    private void Clear(uint framebuffer)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    private void Bind(uint framebuffer, PixelSize size)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
+    }
+}

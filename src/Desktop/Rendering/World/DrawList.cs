@@ -1,0 +1,86 @@
+using System.Runtime.InteropServices;
+
+namespace Bandbox.Desktop;
+
+/// <summary>What one camera sees, in the order to draw it.</summary>
+internal sealed class DrawList(MeshCache meshes)
+{
+    // A pose can reach this many times further from the middle than the mesh at rest.
+    private const float PoseReach = 2;
+
+    private readonly List<DrawItem> items = [];
+    private readonly List<(int Pass, float Place, int Index)> order = [];
+
+    public int Count => items.Count;
+
+    public ref readonly DrawItem this[int place] => ref CollectionsMarshal.AsSpan(items)[order[place].Index];
+
+    public void Clear()
+    {
+        items.Clear();
+        order.Clear();
+    }
+
+    public void Add(in DrawItem item)
+    {
+        var (pass, place) = item.Order;
+        order.Add((pass, place, items.Count));
+        items.Add(item);
+    }
+
+    public void Add(MeshRenderer renderer, in View view)
+    {
+        if (renderer.MinQuality > view.Quality.Level || renderer.Tint.A <= 0 || !view.Camera.Layers.Contains(renderer.SceneObject.Layer))
+            return;
+
+        var toWorld = Place(renderer, view);
+        var centre = Vector3.Transform(renderer.Mesh.Centre, toWorld);
+        var halfSize = HalfSize(renderer.Mesh, toWorld);
+        var extents = renderer.Skin is null ? Extents(renderer.Mesh, toWorld) : new(halfSize * PoseReach);
+        if (!view.Sees(centre, extents))
+            return;
+
+        var mesh = renderer.Mesh;
+        var share = view.ShareOf(centre, halfSize) * view.Quality.Detail;
+        foreach (var (belowShare, simpler) in renderer.Simpler)
+            mesh = share < belowShare ? simpler : mesh;
+
+        AddSlots(renderer, mesh, toWorld, Vector3.Distance(centre, view.Eye) + halfSize);
+    }
+
+    public void Sort() => order.Sort();
+
+    private static Matrix4x4 Place(MeshRenderer renderer, in View view)
+    {
+        var toWorld = (renderer.Skin?.Transform ?? renderer.Transform).DrawnMatrix;
+        if (renderer.FacesCamera)
+            toWorld = (Matrix4x4.CreateScale(Scale(toWorld)) * view.Facing) with { Translation = toWorld.Translation };
+        if (renderer.MinViewShare > 0 && view.ShareOf(toWorld.Translation, HalfSize(renderer.Mesh, toWorld)) is > 0 and var share && share < renderer.MinViewShare)
+            toWorld = Matrix4x4.CreateScale(renderer.MinViewShare / share) * toWorld;
+
+        return toWorld;
+    }
+
+    private static Vector3 Scale(in Matrix4x4 matrix) => new(matrix.X.Length(), matrix.Y.Length(), matrix.Z.Length());
+
+    private static float HalfSize(Mesh mesh, in Matrix4x4 toWorld)
+    {
+        var size = mesh.Extents * Scale(toWorld);
+        return MathF.Max(size.X, MathF.Max(size.Y, size.Z));
+    }
+
+    private static Vector3 Extents(Mesh mesh, in Matrix4x4 toWorld) =>
+        (Vector4.Abs(toWorld.X) * mesh.Extents.X + Vector4.Abs(toWorld.Y) * mesh.Extents.Y + Vector4.Abs(toWorld.Z) * mesh.Extents.Z).AsVector3();
+
+    private void AddSlots(MeshRenderer renderer, Mesh mesh, in Matrix4x4 toWorld, float reach)
+    {
+        var (buffer, first) = (meshes.Get(mesh), 0);
+        for (var slot = 0; slot < Math.Min(mesh.Slots.Length, renderer.Materials.Length); slot++)
+        {
+            var (count, material) = (mesh.Slots[slot].Length, renderer.Materials[slot]);
+            if (count > 0 && material.Color.A > 0)
+                Add(new DrawItem(buffer, first, count, material, material.Color * renderer.Tint, toWorld, reach, renderer.Skin));
+            first += count;
+        }
+    }
+}

@@ -1,0 +1,96 @@
+using Silk.NET.OpenGL;
+
+namespace Bandbox.Desktop;
+
+/// <summary>Draws what a camera sees into the bound framebuffer.</summary>
+internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictures, Samplers samplers, FrameCounts counts)
+{
+    // For each decal level: a share of the depth's slope across a pixel, and steps of the depth buffer.
+    private const float DecalSlope = -0.5f;
+    private const float DecalSteps = -8;
+
+    private readonly Dictionary<Features, SurfaceShader> shaders = [];
+    private readonly List<MeshRenderer> renderers = [];
+    private readonly DrawList list = new(meshes);
+    private readonly TrailRibbons trails = new(gl);
+
+    public void Draw(in View view)
+    {
+        Stage.CollectRunning(renderers);
+        list.Clear();
+        foreach (var renderer in renderers)
+            list.Add(renderer, view);
+        trails.AddTo(list, view);
+        list.Sort();
+
+        var background = view.Camera.Background;
+        gl.DepthMask(true);
+        gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        DrawItems(view);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    private void DrawItems(in View view)
+    {
+        var (current, posed) = (default(SurfaceShader), default(SkeletonAnimator));
+        for (var i = 0; i < list.Count; i++)
+        {
+            ref readonly var item = ref list[i];
+            if (!BindPicture(item.Material, view.Quality))
+                continue;
+
+            var shader = ShaderFor(item.FeaturesIn(view));
+            if (shader != current)
+            {
+                shader.Use(view);
+                (current, posed) = (shader, null);
+            }
+
+            if (item.Skin is not null && item.Skin != posed)
+                shader.Pose(posed = item.Skin);
+            shader.Describe(item, view.Lighting);
+            SetState(item, view.IsUpsideDown);
+            item.Buffer.Draw(item.FirstIndex, item.IndexCount, counts);
+        }
+    }
+
+    private SurfaceShader ShaderFor(Features features) => shaders.TryGetValue(features, out var shader) ? shader : shaders[features] = new(gl, features);
+
+    private bool BindPicture(Material material, QualityProfile quality)
+    {
+        if (material.Picture is not { } picture)
+            return true;
+        if (pictures.Get(picture, picture.Size) is not { } texture)
+            return false;
+
+        texture.EnsureMipmaps();
+        gl.BindTexture(TextureTarget.Texture2D, texture.Handle);
+        samplers.Bind(quality.Filtering, material.Repeats);
+        return true;
+    }
+
+    private void SetState(in DrawItem item, bool isUpsideDown)
+    {
+        var material = item.Material;
+        var isMirrored = item.ToWorld.GetDeterminant() < 0 != isUpsideDown;
+        gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        gl.DepthMask(material.Blend is Blend.Opaque or Blend.Cutout);
+        gl.PolygonOffset(DecalSlope * material.DecalLevel, DecalSteps * material.DecalLevel);
+        Switch(EnableCap.PolygonOffsetFill, material.DecalLevel != 0);
+        Switch(EnableCap.CullFace, !material.IsTwoSided);
+        Switch(EnableCap.Blend, item.IsBlended);
+    }
+
+    private void Switch(EnableCap capability, bool isOn)
+    {
+        if (isOn)
+            gl.Enable(capability);
+        else
+            gl.Disable(capability);
+    }
+}

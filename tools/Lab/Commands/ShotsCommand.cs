@@ -1,0 +1,39 @@
+using System.CommandLine;
+
+namespace Bandbox.Lab;
+
+/// <summary>Writes the pictures of every <see cref="IShotSet"/> in the Lab.</summary>
+internal sealed class ShotsCommand : Command
+{
+    private readonly Argument<DirectoryInfo> folder = new("DIR") { Description = "Where the PNG files go." };
+    private readonly Option<string> only = new("--only") { Description = "Only the shots whose names start with this.", HelpName = "PREFIX" };
+    private readonly SizeOption size = new();
+    private readonly QualityOption quality = new();
+
+    public ShotsCommand()
+        : base("shots", "Write named pictures of the game, to look at.")
+    {
+        Arguments.Add(folder);
+        Options.Add(only);
+        Options.Add(size);
+        Options.Add(quality);
+        SetAction(Run);
+    }
+
+    private static IEnumerable<IShotSet> Sets() =>
+        from type in typeof(IShotSet).Assembly.GetTypes()
+        where type.IsAssignableTo(typeof(IShotSet)) && !type.IsAbstract
+        orderby type.Name
+        select (IShotSet)Activator.CreateInstance(type)!;
+
+    private int Run(ParseResult line)
+    {
+        using var studio = new Studio(line.GetRequiredValue(folder), line.GetValue(only) ?? "", line.GetValue(size), line.GetValue(quality));
+        foreach (var set in Sets())
+            studio.Shoot(set);
+
+        if (studio.SavedCount == 0)
+            Console.Error.WriteLine("No shot was taken.");
+        return studio.SavedCount > 0 && studio.FaultCount == 0 ? 0 : 1;
+    }
+}
