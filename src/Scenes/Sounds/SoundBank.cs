@@ -54,8 +54,8 @@ public static class SoundBank
 
     public static readonly SoundClip Coins = new("Coins", () =>
     {
-        const int Count = 14;
-        var track = new Track(1.5f, seed: 8);
+        const int Count = 5;
+        var track = new Track(0.8f, seed: 8);
         for (var i = 0; i < Count; i++)
         {
             var (start, pan, hertz) = (i * 0.065f + track.Luck.Real(0, 0.03f), track.Luck.Real(-0.6f, 0.6f), 1900 + 55 * i + track.Luck.Real(-140, 140));

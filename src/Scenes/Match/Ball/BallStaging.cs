@@ -28,13 +28,14 @@ internal sealed class BallStaging : Component
 
     private static FieldersController Team => FieldersController.Instance;
 
-    protected override void OnEnable()
+    // Not on waking: the ball must hear each event first.
+    protected override void OnFirstRun()
     {
         GameManager.ActionBowl += LeaveHand;
         GameManager.ActionBat += LeaveBat;
     }
 
-    protected override void OnDisable()
+    protected override void OnDestroy()
     {
         GameManager.ActionBowl -= LeaveHand;
         GameManager.ActionBat -= LeaveBat;
