@@ -1,0 +1,14 @@
+namespace Bandbox.Game;
+
+/// <summary>Trades an advertisement for something, and explains when it cannot.</summary>
+public static class Rewards
+{
+    /// <param name="grant">Hands the reward over and answers what to tell the player.</param>
+    public static void Offer(Func<string> grant)
+    {
+        if (InternetConnectivity.IsConnected)
+            Ads_Core.ShowRewarded(isEarned => UtilityBox.Tell(isEarned ? grant() : "No Ads to Load.\nPlease try after some time."));
+        else
+            UtilityBox.Tell("No Internet Connection.\nPlease check your internet connection and try again.");
+    }
+}

@@ -1,0 +1,79 @@
+namespace Bandbox.Game;
+
+/// <summary>A stadium's card: its stake, its entry fee, its Day and Night buttons and its lock.</summary>
+public sealed class ModeButton : Component
+{
+    public required Stadium stadium;
+    public required int reward;
+
+    /// <summary>The marks of the last choice, each inside its button.</summary>
+    public required SceneObject daySelectButton, NightSelectbutton;
+
+    public required Label rewardText, entryFeeText;
+    public required SceneObject lockContent;
+
+    /// <summary>Stored by value; the names appear in analytics.</summary>
+    public enum Stadium { NewYork, Boston, Chicago, SanFrancisco, LosAngeles }
+
+    public int modeNo => (int)stadium;
+
+    public static int FeeFor(int stake) => stake / 2;
+
+    public void SelectDay() => Choose(GameData.Day);
+
+    public void SelectNight() => Choose(GameData.Night);
+
+    public void UnlockStadiumAsReward() => Rewards.Offer(() =>
+    {
+        GameData.RewardedStadiums.Add(modeNo);
+        CheckStatus();
+        return $"Rewarded\n{stadium} stadium";
+    });
+
+    protected override void OnEnable() => CheckStatus();
+
+    protected override void OnFirstRun() => ChecKDetails();
+
+    private void Choose(string timeOfDay)
+    {
+        if (OponenetSearch.Instance.mainObject.IsShown)
+            return;
+
+        GameData.SetDay_Nigiglt(modeNo, timeOfDay);
+        PlayGame();
+    }
+
+    private void PlayGame()
+    {
+        MiscMethods.DeselectButton();
+        Ads_Core.ShowInterstitial(null);
+        if (GameData.GetCoins() < FeeFor(reward))
+            return;
+
+        Log.Info("Coin decress");
+        GameData.SetCoins(-FeeFor(reward));
+        GameData.SetMode(modeNo);
+        GameData.SetGameReward(reward);
+        AudioController.Instance.PlayButtonSound();
+        ModeSelection.Instance.PlayGame();
+        ChecKDetails();
+    }
+
+    private void ChecKDetails()
+    {
+        var isDay = GameData.GetDay_Nigiglt(modeNo) == GameData.Day;
+        daySelectButton.SetShown(isDay);
+        NightSelectbutton.SetShown(!isDay);
+        rewardText.Text = $"{reward}";
+        entryFeeText.Text = $"{FeeFor(reward)}";
+    }
+
+    private void CheckStatus() => LockContent(stadium >= Stadium.Chicago && !GameData.RewardedStadiums.Contains(modeNo));
+
+    private void LockContent(bool isLocked)
+    {
+        lockContent.SetShown(isLocked);
+        daySelectButton.FindAbove<Button>()!.SceneObject.SetShown(!isLocked);
+        NightSelectbutton.FindAbove<Button>()!.SceneObject.SetShown(!isLocked);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Bandbox.Game;
+
+/// <summary>The show of finding an opponent. It stays up until the match replaces the menu.</summary>
+public sealed class OponenetSearch : Page<OponenetSearch>
+{
+    private const float Beat = 0.5f;
+    private const float RouletteStep = 0.1f;
+
+    public required List<Picture> allProfiles;
+    public required List<string> opponenetsNames;
+    public required Image playerProfile, oponentProfile;
+    public required Label PlayertName, opponentName, Player_entryFee, ai_entryFee;
+    public required CoinAnim coinsAnim;
+
+    public void Open()
+    {
+        opponentName.Enabled = false;
+        Bar.Close();
+        PlayIn();
+        playerProfile.Picture = allProfiles[GameData.GetPlayerProfile()];
+        PlayertName.Text = GameData.PlayerName;
+        Player_entryFee.Text = ai_entryFee.Text = $"{ModeButton.FeeFor(GameData.GetGameReward())}";
+        StartRoutine(Search());
+    }
+
+    public void Close() => PlayOut();
+
+    public void LoadeGame() => LoadingManager.Instance.LoadScene(SceneNames.ChosenMatch);
+
+    private IEnumerator<Wait> Search()
+    {
+        yield return Wait.Seconds(Beat);
+        foreach (var avatar in allProfiles)
+        {
+            oponentProfile.Picture = avatar;
+            yield return Wait.Seconds(RouletteStep);
+        }
+
+        var drawn = Chance.Play.Whole(0, allProfiles.Count);
+        oponentProfile.Picture = allProfiles[drawn];
+        opponentName.Text = Chance.Play.Pick(opponenetsNames);
+        opponentName.Enabled = true;
+        GameData.SetOpponentProfile(drawn);
+        GameData.SetOpponentName(opponentName.Text);
+        yield return Wait.Seconds(Beat);
+        coinsAnim.StartRoutine(coinsAnim.ShowAnim());
+    }
+}
