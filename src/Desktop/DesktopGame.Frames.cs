@@ -62,5 +62,6 @@ public sealed partial class DesktopGame
         sound.Prepare(Stage.FindAll<SoundSource>().Select(source => source.Clip));
         while (!pictures.IsCompleted && !App.IsQuitting)
             events.PumpUntil(EventPump.Now + PreparationPollSeconds);
+        Renderer.Rehearse();
     }
 }

@@ -22,7 +22,20 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
             list.Add(renderer, view);
         trails.AddTo(list, view);
         list.Sort();
+        DrawListed(view);
+    }
 
+    /// <summary>Draws a scrap of each mesh, because drivers compile a shader only when it is first drawn with.</summary>
+    public void Rehearse(IEnumerable<MeshRenderer> cast, in View view)
+    {
+        list.Clear();
+        foreach (var renderer in cast)
+            list.AddSample(renderer);
+        DrawListed(view);
+    }
+
+    private void DrawListed(in View view)
+    {
         var background = view.Camera.Background;
         gl.DepthMask(true);
         gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
