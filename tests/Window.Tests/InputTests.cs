@@ -11,7 +11,8 @@ public sealed class InputTests : WindowTest
         using var game = StartFocused();
 
         // Half in one burst, half spread over many frames. Each press is released at once.
-        Screen.Do("key --delay 0 --repeat 10 Return");
+        // X11 reports a held key as a release and a press in the same instant, so the key taps need a gap.
+        Screen.Do("key --delay 0 --repeat 10 --repeat-delay 5 Return");
         Screen.Do("key --delay 0 --repeat 10 --repeat-delay 37 KP_Enter");
         Screen.Do($"{OverButton} click --delay 0 --repeat 10 1");
         Screen.Do(string.Concat(Enumerable.Repeat("mousedown 1 mouseup 1 sleep 0.037 ", 10)));

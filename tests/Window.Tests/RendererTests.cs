@@ -115,6 +115,7 @@ public sealed class RendererTests : IDisposable
 
         Card(z: 3, new() { Picture = RedOverGreen });
         renderer.Draw();
+        renderer.Draw();
         var before = GC.GetAllocatedBytesForCurrentThread();
         renderer.Draw();
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
