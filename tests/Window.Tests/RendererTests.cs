@@ -37,6 +37,7 @@ public sealed class RendererTests : IDisposable
 
     [Theory]
     [InlineData(0)]
+    [InlineData(1)]
     [InlineData(3)]
     public void SurfacesBlendFarToNearOverSolidsAndBacksAreNotDrawn(int quality)
     {
@@ -45,11 +46,12 @@ public sealed class RendererTests : IDisposable
         Card(z: 4, new() { Color = Green, Blend = Blend.Additive });
         Card(z: 5, new() { Color = Blue }).Transform.LocalScale = new(-1, 1, 1);
         Card(z: 6, new());
+        Card(z: 2.5f, new() { Picture = SvgPicture.Of("Hole", 8, 8, () => ""), Blend = Blend.Cutout });
         Card(z: 2, new()).Transform.EulerAngles = new(0, 180, 0);
         Card(z: -2, new());
 
         AssertPixel(new(0.5f, 0.5f, 0.5f), Anchor.Centre);
-        Assert.Equal(5, renderer.Counts.DrawCalls);
+        Assert.Equal(6, renderer.Counts.DrawCalls);
     }
 
     [Fact]
@@ -114,7 +116,6 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(Enumerable.Range(1, 100).Count(name => window.Gl.IsTexture((uint)name)), 1, 3);
 
         Card(z: 3, new() { Picture = RedOverGreen });
-        renderer.Draw();
         renderer.Draw();
         var before = GC.GetAllocatedBytesForCurrentThread();
         renderer.Draw();

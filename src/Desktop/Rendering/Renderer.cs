@@ -22,7 +22,7 @@ public sealed partial class Renderer
     public Renderer(GameWindow window, Typefaces typefaces)
     {
         gl = window.Gl;
-        qualities = QualityProfile.Within(gl.GetInteger((GetPName)GLEnum.MaxSamples), window.IsSoftwareRendered);
+        qualities = QualityProfile.For(window);
         var samplers = new Samplers(gl);
         meshes = new(gl, Counts);
         pictures = new(gl, Counts);

@@ -19,6 +19,7 @@ internal readonly record struct DrawItem(
         | When(Material.IsHazy && view.Lighting.Haze.A > 0, Features.Haze)
         | When(Skin is not null, Features.Skin)
         | When(Material.Blend == Blend.Cutout, Features.Cutout)
+        | When(Material.Blend == Blend.Cutout && !IsBlended && view.Quality.Samples > 0, Features.Coverage)
         | When(IsBlended, Material.Blend == Blend.Additive ? Features.Additive : Features.Blended);
 
     private static Features When(bool applies, Features feature) => applies ? feature : 0;
