@@ -12,6 +12,6 @@ internal static class SceneOrder
     /// <summary>Where the ball is drawn must be settled before its trail looks.</summary>
     public const int Staging = -10;
 
-    /// <summary>The tutorial overrules the toss and the display, so it comes after both.</summary>
-    public const int Tutorial = 10;
+    /// <summary>What directs the rest of its scene once that is ready: the tutorial, and the menu's choice of a first page.</summary>
+    public const int Last = 10;
 }

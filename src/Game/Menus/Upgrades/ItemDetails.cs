@@ -1,7 +1,7 @@
 namespace Bandbox.Game;
 
 /// <summary>What the three detail panels share: the name, the main button, the equipped badge and the loan button.</summary>
-public abstract class ItemDetails
+public sealed class ItemOffer
 {
     /// <summary>The price is the main button's caption.</summary>
     public required Label name, price;
@@ -20,19 +20,22 @@ public sealed record StatRow(Label Number, Gauge FillBar)
     public void Show(float value) => (Number.Text, FillBar.Value) = ($"{value}", value / Best);
 }
 
-public class BatDeatails : ItemDetails
+public sealed class PlayerDeatails
 {
-    public required StatRow power, accuracy, topspin;
-}
-
-public sealed class PlayerDeatails : BatDeatails
-{
-    public required StatRow felding;
+    public required ItemOffer Offer;
+    public required StatRow power, accuracy, topspin, felding;
     public required Label level;
     public required Image levelFillBar;
 }
 
-public sealed class jerseysDetails : ItemDetails
+public sealed class BatDeatails
 {
+    public required ItemOffer Offer;
+    public required StatRow power, accuracy, topspin;
+}
+
+public sealed class jerseysDetails
+{
+    public required ItemOffer Offer;
     public required Image jerseysIcon;
 }

@@ -48,7 +48,7 @@ public sealed partial class UpgradePage
             model.SetJersey(jerseyIndex);
 
         jerseysDetails.jerseysIcon.Picture = icons[jerseyIndex];
-        DrawPanel(jerseysDetails, icons[jerseyIndex].Name, Jerseys, jerseyIndex);
+        DrawPanel(jerseysDetails.Offer, icons[jerseyIndex].Name, Jerseys, jerseyIndex);
     }
 
     private static void DrawTiles(List<UpgradeSelectButton> tiles, List<Picture> icons, int shown)
@@ -75,7 +75,7 @@ public sealed partial class UpgradePage
         Log.Info(Characters.IsUsable(playerindex)
             ? $"UNLoack------Player{playerindex}::selectedPlaeyr={GameData.SelectedPlayer}"
             : $"Loack------Player{playerindex}");
-        DrawPanel(playerDeatails, player.name, Characters, playerindex);
+        DrawPanel(playerDeatails.Offer, player.name, Characters, playerindex);
     }
 
     private void CheckBatDetails()
@@ -87,10 +87,10 @@ public sealed partial class UpgradePage
         batDetails.power.Show(bat.power);
         batDetails.accuracy.Show(bat.accuracy);
         batDetails.topspin.Show(bat.topspin);
-        DrawPanel(batDetails, bat.name, Bats, batIndex);
+        DrawPanel(batDetails.Offer, bat.name, Bats, batIndex);
     }
 
-    private void DrawPanel(ItemDetails panel, string name, ItemKind kind, int index)
+    private void DrawPanel(ItemOffer panel, string name, ItemKind kind, int index)
     {
         var (isUsable, isEquipped) = (kind.IsUsable(index), kind.Equipped() == index);
         panel.name.Text = name;
