@@ -13,6 +13,10 @@ internal sealed class KitShots : IShotSet
         studio.Save("widgets");
         studio.Build(() => AddSheet(Page(), Avatars.All, columns: 6, step: 200));
         studio.Save("avatars");
+        var portraits = from club in Enumerable.Range(0, Clubs.All.Count) from character in Enumerable.Range(0, Cast.All.Count) select Portraits.Of(character, club);
+        studio.Build(() => AddSheet(Page(), portraits, Cast.All.Count, step: 124));
+        studio.Resize(1280, 1020);
+        studio.Save("portraits");
     }
 
     private static SceneObject Page() => Canvas.Create("Page").SceneObject.AddFill(Theme.Steel).SceneObject;

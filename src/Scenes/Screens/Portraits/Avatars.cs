@@ -1,4 +1,4 @@
-using static Bandbox.Scenes.Bust;
+using static Bandbox.Game.PlayerModelIndexHandler;
 using static Bandbox.Scenes.Theme;
 
 namespace Bandbox.Scenes;
@@ -12,17 +12,21 @@ public static class Avatars
 
     public static IReadOnlyList<Picture> All { get; } = [.. new Bust[]
     {
-        new(Tan, Chestnut, Cream, Stitch, Sky) { Cap = Navy, Extras = Extra.Grin },
-        new(Brown, Jet, Gold, Plum, Plum) { Haircut = Cut.Curls, Heft = 0.1f, Extras = Extra.Lashes | Extra.Grin | Extra.Headband },
-        new(Fair, Ginger, Grass, Cream, Gold) { Haircut = Cut.Quiff, Eyes = Grass, Extras = Extra.Freckles | Extra.Grin },
-        new(Deep, Jet, Stitch, Cream, Orange) { Haircut = Cut.Bald, Beard = Whiskers.Full, Heft = 0.9f, Extras = Extra.Grin },
-        new(Fair, Blond, Sky, Cream, Pink) { Haircut = Cut.Bun, Cap = Sky, Eyes = Sky, Heft = 0.1f, Extras = Extra.Lashes | Extra.EyeBlack },
-        new(Olive, Jet, Night, Gold, Teal) { Haircut = Cut.Quiff, Beard = Whiskers.Stubble, Heft = 0.6f, Extras = Extra.Shades },
-        new(Tan, Jet, Stitch, Cream, Grass) { Haircut = Cut.Long, Heft = 0, Extras = Extra.Lashes | Extra.Glasses },
-        new(Fair, Silver, Cream, Navy, Steel) { Cap = Stitch, Beard = Whiskers.Moustache, Heft = 0.8f, Eyes = Steel },
-        new(Deep, Jet, Teal, Cream, Gold) { Haircut = Cut.Braids, Heft = 0.15f, Extras = Extra.Lashes | Extra.Grin },
-        new(Olive, Chestnut, Orange, Night, Stitch) { Cap = Orange, Beard = Whiskers.Goatee, Heft = 0.7f, Extras = Extra.Frown | Extra.EyeBlack },
-        new(Fair, Plum, Night, Pink, Teal) { Haircut = Cut.Bun, Eyes = Teal, Heft = 0.05f, Extras = Extra.Lashes | Extra.Grin | Extra.Freckles },
-        new(Brown, Jet, Cream, Grass, Sky) { Extras = Extra.Glasses | Extra.Grin | Extra.Headband },
+        new(Man(Tan, Chestnut, HairStyle.Crop) with { Mouth = Mouth.Grin }, Cream, Stitch, Sky) { Cap = Navy },
+        new(Woman(Brown, Jet, HairStyle.Curls) with { Mouth = Mouth.Grin }, Gold, Pink, Plum) { HasHeadband = true },
+        new(Man(Fair, Ginger, HairStyle.Crop) with { Eyes = Grass, Mouth = Mouth.Grin, Mark = FaceMark.Freckles }, Grass, Cream, Gold),
+        new(Man(Deep, Jet, HairStyle.Bald) with { Beard = Beard.Full, Mouth = Mouth.Grin, Jaw = 1.2f }, Stitch, Cream, Orange),
+        new(Woman(Fair, Blond, HairStyle.Ponytail) with { Eyes = Sky, Mark = FaceMark.EyeBlack }, Sky, Cream, Pink) { Cap = Sky },
+        new(Man(Olive, Jet, HairStyle.Crop) with { Beard = Beard.Stubble, Mouth = Mouth.Smirk }, Night, Gold, Teal) { HasShades = true },
+        new(Woman(Tan, Jet, HairStyle.Mane) with { Mark = FaceMark.Glasses }, Stitch, Cream, Grass),
+        new(Man(Fair, Silver, HairStyle.Crop) with { Beard = Beard.Moustache, Eyes = Steel, Jaw = 1.15f }, Cream, Navy, Steel) { Cap = Stitch },
+        new(Woman(Deep, Jet, HairStyle.Braids) with { Mouth = Mouth.Grin }, Teal, Cream, Gold),
+        new(Man(Olive, Chestnut, HairStyle.Crop) with { Beard = Beard.Goatee, Frown = 14, Mark = FaceMark.EyeBlack }, Orange, Night, Stitch) { Cap = Orange },
+        new(Woman(Fair, Plum, HairStyle.Ponytail) with { Eyes = Teal, Mouth = Mouth.Grin, Mark = FaceMark.Freckles }, Night, Pink, Teal),
+        new(Man(Brown, Jet, HairStyle.Locks) with { Mouth = Mouth.Grin }, Cream, Grass, Sky) { HasHeadband = true },
     }.Select((bust, index) => bust.ToPicture($"Avatar {index + 1}"))];
+
+    private static Character Man(Color skin, Color hair, HairStyle style) => new("", 0, ModelType.Main, skin, hair, style);
+
+    private static Character Woman(Color skin, Color hair, HairStyle style) => new("", 0, ModelType.Girl, skin, hair, style) { Jaw = 0.86f, Nose = 0.75f };
 }
