@@ -1,6 +1,8 @@
 using System.Runtime.InteropServices;
 using Bandbox.Scenes;
 using SDL;
+using Silk.NET.OpenGL;
+using VKP;
 
 namespace Bandbox.Desktop;
 
@@ -15,6 +17,7 @@ public sealed partial class DesktopGame : IDisposable
     /// <exception cref="StartupException">The game cannot run here, or is running already.</exception>
     public DesktopGame(HostOptions options)
     {
+        ServiceSettings.Current = SettingsFile.Read(options.SettingsFile);
         Own(FolderLock.TryTake(options.DataFolder)
             ?? throw new StartupException($"{App.Name} is already running with the data folder {options.DataFolder}: close it, or choose another with --data-dir."));
         var log = Own(new LogFile(Path.Combine(options.DataFolder, "game.log"), options.IsVerbose ? Console.Out : null));
@@ -39,6 +42,8 @@ public sealed partial class DesktopGame : IDisposable
                 LogHandler = log,
                 Fonts = typefaces,
                 Speaker = sound.Mixer,
+                Images = new SkiaImageCodec(),
+                Videos = new FfmpegVideo(),
                 OpenAddress = OpenInBrowser,
                 LocalTime = () => DateTime.Now,
                 RunInBackground = Task.Run,
@@ -111,6 +116,8 @@ public sealed partial class DesktopGame : IDisposable
             IsDevelopmentBuild = options.IsDevelopmentBuild,
             MemoryMb = memory,
             GraphicsMemoryMb = Window.IsSoftwareRendered ? 0 : memory / MemoryPerGraphicsMemory,
+            GraphicsName = Window.RendererName,
+            MaxTextureSize = Window.Gl.GetInteger(GetPName.MaxTextureSize),
             ProcessorCount = Environment.ProcessorCount,
         };
     }

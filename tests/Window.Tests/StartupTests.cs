@@ -33,6 +33,20 @@ public sealed class StartupTests : WindowTest
         Assert.Contains("Usage:", output);
     }
 
+    [Fact]
+    public void ABadSettingsFileIsOneSentenceThatNamesTheKey()
+    {
+        var path = Path.GetTempFileName();
+        File.WriteAllText(path, """{ "configHost": "ftp://127.0.0.1" }""");
+        using var game = StartGame(["--settings", path]);
+
+        var (code, _, errors) = game.WaitForExit();
+        File.Delete(path);
+
+        Assert.Equal(1, code);
+        Assert.Contains("\"configHost\"", Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
     [Theory]
     [InlineData("dummy", false)]
     [InlineData("none-at-all", true)]

@@ -18,6 +18,7 @@ public sealed class HostArguments
         DefaultValueFactory = _ => HostOptions.UsualDataFolder,
     };
 
+    private readonly Option<string> settings = new("--settings") { Description = "A JSON file of service addresses and keys.", HelpName = "FILE" };
     private readonly SizeOption size = new();
     private readonly Option<bool> fullScreen = new("--fullscreen") { Description = "Start in full screen." };
     private readonly Option<long?> seed = new("--seed") { Description = "Seed the game's random numbers.", HelpName = "N" };
@@ -33,7 +34,7 @@ public sealed class HostArguments
             if (result.Tokens is [{ Value: "" }])
                 result.AddError("--data-dir needs the name of a folder.");
         });
-        foreach (var option in new Option[] { device, dataFolder, size, fullScreen, seed, development, verbose })
+        foreach (var option in new Option[] { device, dataFolder, settings, size, fullScreen, seed, development, verbose })
             command.Options.Add(option);
     }
 
@@ -41,6 +42,7 @@ public sealed class HostArguments
     {
         Device = Enum.Parse<DeviceKind>(line.GetRequiredValue(device), ignoreCase: true),
         DataFolder = Path.GetFullPath(line.GetRequiredValue(dataFolder)),
+        SettingsFile = line.GetValue(settings),
         Size = line.GetValue(size),
         IsFullScreen = line.GetValue(fullScreen),
         Seed = line.GetValue(seed),

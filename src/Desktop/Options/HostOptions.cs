@@ -14,6 +14,9 @@ public sealed record HostOptions
     /// <summary>Left unset, every run is different.</summary>
     public long? Seed { get; init; }
 
+    /// <summary>Left unset, the services use the bundled documents.</summary>
+    public string? SettingsFile { get; init; }
+
     public bool IsDevelopmentBuild { get; init; }
     public bool IsVerbose { get; init; }
 }
