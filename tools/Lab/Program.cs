@@ -3,6 +3,8 @@ using Bandbox.Lab;
 
 var lab = new RootCommand("Tools for those who work on Bandbox.")
 {
+    new PlayCommand(),
+    new ServeCommand(),
     new ShotsCommand(),
 };
 

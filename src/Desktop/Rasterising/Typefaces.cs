@@ -9,7 +9,16 @@ public sealed class Typefaces : IFontMetrics
     /// <summary>The size that outlines are taken at.</summary>
     internal const float Em = 256;
 
+    private const string LinuxFontFolder = "/usr/share/fonts";
+    private const int MostLinuxFonts = 200;
+
     private static readonly SKTypeface[] Cuts = [.. new[] { "Regular", "Italic", "Bold", "BoldItalic", "Black", "BlackItalic" }.Select(Load)];
+
+    // The build of Skia that needs no system libraries cannot look up fonts on Linux by itself.
+    private static readonly Lazy<SKTypeface?[]> LinuxFonts = new(() => Directory.Exists(LinuxFontFolder)
+        ? [.. Directory.EnumerateFiles(LinuxFontFolder, "*.?t?", new EnumerationOptions { RecurseSubdirectories = true })
+            .OrderBy(file => file.Length).Take(MostLinuxFonts).Select(file => SKTypeface.FromFile(file))]
+        : []);
 
     private readonly Dictionary<(int CodePoint, Font Font), (SKFont Face, ushort Glyph, float Advance)> glyphs = [];
     private readonly Dictionary<SKTypeface, SKFont> faces = [];
@@ -35,8 +44,8 @@ public sealed class Typefaces : IFontMetrics
     {
         yield return Cut(font);
         yield return SKFontManager.Default.MatchCharacter(codePoint);
-        foreach (var family in SKFontManager.Default.FontFamilies)
-            yield return SKFontManager.Default.MatchFamily(family, Cut(font).FontStyle);
+        foreach (var installed in LinuxFonts.Value)
+            yield return installed;
     }
 
     private (SKFont Face, ushort Glyph, float Advance) Find(int codePoint, Font font)

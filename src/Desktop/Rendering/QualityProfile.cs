@@ -1,3 +1,5 @@
+using Silk.NET.OpenGL;
+
 namespace Bandbox.Desktop;
 
 /// <summary>What a quality level pays for.</summary>
@@ -14,13 +16,19 @@ internal sealed record QualityProfile(int Level, int Samples, Filtering Filterin
         new(3, Samples: 8, Filtering.Anisotropic, HasShine: true, Detail: 3),
     ];
 
-    /// <summary>The levels as far as this renderer can go. Anisotropic filtering in software costs many frames' time.</summary>
-    public static QualityProfile[] Within(int mostSamples, bool isSoftware) =>
-    [
-        .. Levels.Select(level => level with
-        {
-            Samples = Math.Min(level.Samples, mostSamples),
-            Filtering = isSoftware && level.Filtering == Filtering.Anisotropic ? Filtering.BlendedMipmaps : level.Filtering,
-        }),
-    ];
+    /// <summary>Every sample of a pixel is shaded by itself, which smooths the insides of surfaces as well.</summary>
+    public bool ShadesSamples { get; private init; }
+
+    /// <summary>The levels as far as this renderer can go.</summary>
+    public static QualityProfile[] For(GameWindow window) => [.. Levels.Select(level => level.FittedTo(window))];
+
+    private QualityProfile FittedTo(GameWindow window)
+    {
+        var fitted = this with { Samples = Math.Min(Samples, window.Gl.GetInteger((GetPName)GLEnum.MaxSamples)) };
+
+        // In software, anisotropic filtering costs far more than shading each sample does.
+        return window.IsSoftwareRendered && Filtering == Filtering.Anisotropic
+            ? fitted with { Filtering = Filtering.BlendedMipmaps, ShadesSamples = window.Gl.IsExtensionPresent("GL_ARB_sample_shading") }
+            : fitted;
+    }
 }

@@ -4,7 +4,7 @@ namespace Bandbox.Desktop;
 public sealed partial class Renderer
 {
     /// <summary>Starts on all the art on the stage, hidden too, and frees whatever is no longer there.</summary>
-    /// <returns>Done when all that shows now can be drawn without a wait.</returns>
+    /// <returns>Done when the world, and as much of the UI as shows now, can be drawn without a wait.</returns>
     public Task PrepareStage()
     {
         Counts.Begin();
@@ -16,7 +16,7 @@ public sealed partial class Renderer
                 showing.Add(work);
         }
 
-        foreach (var mesh in Stage.FindAll<MeshRenderer>().SelectMany(renderer => renderer.Simpler.Select(version => version.Mesh).Append(renderer.Mesh)))
+        foreach (var mesh in Cast().SelectMany(renderer => renderer.Simpler.Select(version => version.Mesh).Append(renderer.Mesh)))
             meshes.Get(mesh);
 
         meshes.FreeUnusedSince(Counts.Number);
@@ -24,11 +24,22 @@ public sealed partial class Renderer
         return Task.WhenAll(showing);
     }
 
+    /// <summary>Has the shaders of the whole stage compiled now, so that no later frame waits for one.</summary>
+    public void Rehearse()
+    {
+        if (Stage.FindAll<Camera>().FirstOrDefault() is not { } camera)
+            return;
+
+        BindSmooth(WindowFramebuffer, PixelSize.Of(Display.Size), ref smoothScreen);
+        world.Rehearse(Cast(), ViewOf(camera));
+    }
+
+    private static IEnumerable<MeshRenderer> Cast() => Stage.FindAll<MeshRenderer>().Where(renderer => renderer.MinQuality <= Quality.Level);
+
     private static IEnumerable<(Picture? Picture, Vector2 Pixels, bool IsShowing)> MaterialPictures() =>
-        from renderer in Stage.FindAll<MeshRenderer>()
-        where renderer.MinQuality <= Quality.Level
+        from renderer in Cast()
         from material in renderer.Materials
-        select (material.Picture, material.Picture?.Size ?? default, renderer.IsRunning);
+        select (material.Picture, material.Picture?.Size ?? default, true);
 
     private static IEnumerable<(Picture? Picture, Vector2 Pixels, bool IsShowing)> UiPictures() =>
         from canvas in Stage.FindAll<Canvas>()

@@ -22,7 +22,7 @@ public sealed partial class Renderer
     public Renderer(GameWindow window, Typefaces typefaces)
     {
         gl = window.Gl;
-        qualities = QualityProfile.Within(gl.GetInteger((GetPName)GLEnum.MaxSamples), window.IsSoftwareRendered);
+        qualities = QualityProfile.For(window);
         var samplers = new Samplers(gl);
         meshes = new(gl, Counts);
         pictures = new(gl, Counts);
@@ -32,6 +32,8 @@ public sealed partial class Renderer
     }
 
     public FrameCounts Counts { get; } = new();
+
+    private QualityProfile Profile => qualities[Quality.Level];
 
     /// <summary>Draws into the window, which must be the size of the <see cref="Display"/>.</summary>
     public void Draw() => Draw(WindowFramebuffer);
@@ -54,7 +56,6 @@ public sealed partial class Renderer
         Counts.Begin();
         pictures.Tidy();
         Stage.CollectRunning(cameras);
-        Stage.CollectRunning(lights);
         var onScreen = default(Camera);
         foreach (var camera in cameras)
         {
@@ -83,11 +84,23 @@ public sealed partial class Renderer
 
     private void DrawWorld(Camera camera, uint framebuffer, PixelSize size, ref RenderTarget? smooth)
     {
-        var quality = qualities[Quality.Level];
-        var canvas = quality.Samples > 0 ? smooth = RenderTarget.Fit(gl, smooth, size, quality.Samples) : null;
-        Bind(canvas?.Handle ?? framebuffer, size);
-        world.Draw(new(camera, lights.Count > 0 ? lights[0] : PlainLight, quality));
+        var canvas = BindSmooth(framebuffer, size, ref smooth);
+        world.Draw(ViewOf(camera));
         canvas?.CopyTo(framebuffer);
+    }
+
+    private View ViewOf(Camera camera)
+    {
+        Stage.CollectRunning(lights);
+        return new(camera, lights.Count > 0 ? lights[0] : PlainLight, Profile);
+    }
+
+    /// <returns>The multisampled surface that was bound in the framebuffer's place, if the quality level has one.</returns>
+    private RenderTarget? BindSmooth(uint framebuffer, PixelSize size, ref RenderTarget? smooth)
+    {
+        var canvas = Profile.Samples > 0 ? smooth = RenderTarget.Fit(gl, smooth, size, Profile.Samples) : null;
+        Bind(canvas?.Handle ?? framebuffer, size);
+        return canvas;
     }
 
     private void Clear(uint framebuffer)

@@ -21,6 +21,10 @@ public sealed unsafe class GameWindow : IDisposable
         // The click that brings the window to the front is also a tap in the game.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        // Looking for a Wayland that is not there writes an error to the terminal.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
         // Without a display SDL falls back on drivers that show nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException($"{App.Name} found no display to open its window on: start it from a desktop session, or set DISPLAY.");
@@ -81,6 +85,8 @@ public sealed unsafe class GameWindow : IDisposable
         var density = SDL_GetWindowPixelDensity(Handle);
         return new(x * density, Size.Height - y * density);
     }
+
+    public void SetTitle(string title) => SDL_SetWindowTitle(Handle, title);
 
     public void WaitForDisplay(bool waits) => SDL_GL_SetSwapInterval(waits ? 1 : 0);
 

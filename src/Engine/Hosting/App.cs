@@ -21,13 +21,16 @@ public static class App
     /// <summary>Opens a web page. Addresses can come from outside, so anything but http and https is refused.</summary>
     public static bool OpenAddress(string? address)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+        if (!WebAddress.TryParse(address, out var uri))
         {
             Log.Warning($"Not a web address, so not opened: '{address}'");
             return false;
         }
 
-        Device.Current.OpenAddress(uri);
+        if ((Bundle.Hosts(uri) ? Bundle.Unpack(uri) : uri) is not { } page)
+            return false;
+
+        Device.Current.OpenAddress(page);
         return true;
     }
 

@@ -19,7 +19,13 @@ public sealed class Device
     public required IFontMetrics Fonts { get; init; }
     public required ISpeaker Speaker { get; init; }
 
-    /// <summary>Shows a page in the player's browser.</summary>
+    /// <summary>Null on a host that reads no image files.</summary>
+    public IImageCodec? Images { get; init; }
+
+    /// <summary>Null on a host that plays no clips.</summary>
+    public IVideoDecoder? Videos { get; init; }
+
+    /// <summary>Shows a page in the player's browser: a web address, or a bundled page in the data folder.</summary>
     public required Action<Uri> OpenAddress { get; init; }
 
     /// <summary>The local date and time.</summary>

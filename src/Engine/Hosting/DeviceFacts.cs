@@ -22,6 +22,11 @@ public sealed record DeviceFacts
     public int GraphicsMemoryMb { get; init; }
 
     public int ProcessorCount { get; init; } = 1;
+    public string Processor { get; init; } = System.Runtime.InteropServices.RuntimeInformation.ProcessArchitecture.ToString();
+    public string GraphicsName { get; init; } = "Unknown";
+    public int MaxTextureSize { get; init; }
+    public float Dpi { get; init; } = 96;
+    public string Language { get; init; } = "English";
 
     /// <summary>The identity of a kind of device; the host adds what it measures.</summary>
     public static DeviceFacts Of(DeviceKind kind) => kind switch

@@ -30,6 +30,8 @@ public sealed partial class HeadlessGame : IDisposable
                 LogHandler = Log,
                 Fonts = options.Fonts,
                 Speaker = Speaker,
+                Images = options.Images,
+                Videos = options.Videos,
                 OpenAddress = OpenedAddresses.Add,
                 LocalTime = () => LaunchTime.AddSeconds(Clock.RealNow),
                 RunInBackground = RunAtOnce,

@@ -7,6 +7,8 @@ public sealed record HeadlessOptions
     public int FramesPerSecond { get; init; } = 60;
     public MemoryStore Store { get; init; } = new();
     public IFontMetrics Fonts { get; init; } = new EvenFont();
+    public IImageCodec? Images { get; init; }
+    public IVideoDecoder? Videos { get; init; }
 
     /// <summary>Left unset, a temporary folder that goes with the game.</summary>
     public string? DataFolder { get; init; }

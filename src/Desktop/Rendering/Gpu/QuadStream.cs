@@ -16,8 +16,10 @@ internal sealed class QuadStream(GL gl)
     public void Add(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
         var first = vertices.Count;
-        vertices.AddRange([a, b, c, d]);
-        indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        ReadOnlySpan<Vertex> corners = [a, b, c, d];
+        ReadOnlySpan<int> triangles = [first, first + 1, first + 2, first, first + 2, first + 3];
+        vertices.AddRange(corners);
+        indices.AddRange(triangles);
     }
 
     /// <summary>Moves what was added into the buffer, and starts again.</summary>

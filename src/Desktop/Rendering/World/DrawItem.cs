@@ -9,20 +9,18 @@ internal readonly record struct DrawItem(
     public bool IsBlended => Material.Blend is Blend.Alpha or Blend.Additive || Color.A < 1;
 
     /// <summary>Solids near to far, so that hidden pixels are never shaded; then decals from the lowest up; then the rest far to near.</summary>
-    public (int Pass, float Place) Order => IsBlended ? (Material.DecalLevel > 0 ? Material.DecalLevel : int.MaxValue, -Reach) : (0, Reach);
+    public (int Pass, float Place) Order => IsBlended ? (Material.DecalLevel != 0 ? Material.DecalLevel : int.MaxValue, -Reach) : (0, Reach);
 
-    public Features FeaturesIn(in View view)
-    {
-        var light = view.Lighting;
-        return When(Material.Picture is not null, Features.Picture)
-            | When(Material.IsLit, Features.Lit)
-            | When(Material.IsLit && Material.IsTwoSided, Features.TwoSided)
-            | When(Material.IsLit && view.Quality.HasShine && Material.Rim + Material.Gloss > 0, Features.Shine)
-            | When(Material.IsHazy && light.Haze.A > 0 && Reach > light.HazeStart, Features.Haze)
-            | When(Skin is not null, Features.Skin)
-            | When(Material.Blend == Blend.Cutout, Features.Cutout)
-            | When(IsBlended, Material.Blend == Blend.Additive ? Features.Additive : Features.Blended);
-    }
+    public Features FeaturesIn(in View view) =>
+        When(Material.Picture is not null, Features.Picture)
+        | When(Material.IsLit, Features.Lit)
+        | When(Material.IsLit && Material.IsTwoSided, Features.TwoSided)
+        | When(Material.IsLit && view.Quality.HasShine && Material.Rim + Material.Gloss > 0, Features.Shine)
+        | When(Material.IsHazy && view.Lighting.Haze.A > 0, Features.Haze)
+        | When(Skin is not null, Features.Skin)
+        | When(Material.Blend == Blend.Cutout, Features.Cutout)
+        | When(Material.Blend == Blend.Cutout && !IsBlended && view.Quality.Samples > 0, Features.Coverage)
+        | When(IsBlended, Material.Blend == Blend.Additive ? Features.Additive : Features.Blended);
 
     private static Features When(bool applies, Features feature) => applies ? feature : 0;
 }

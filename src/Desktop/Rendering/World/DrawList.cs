@@ -48,6 +48,9 @@ internal sealed class DrawList(MeshCache meshes)
         AddSlots(renderer, mesh, toWorld, Vector3.Distance(centre, view.Eye) + halfSize);
     }
 
+    /// <summary>One triangle of each slot, whether it is in sight or not.</summary>
+    public void AddSample(MeshRenderer renderer) => AddSlots(renderer, renderer.Mesh, renderer.Transform.Matrix, reach: 0, mostIndices: 3);
+
     public void Sort() => order.Sort();
 
     private static Matrix4x4 Place(MeshRenderer renderer, in View view)
@@ -72,14 +75,14 @@ internal sealed class DrawList(MeshCache meshes)
     private static Vector3 Extents(Mesh mesh, in Matrix4x4 toWorld) =>
         (Vector4.Abs(toWorld.X) * mesh.Extents.X + Vector4.Abs(toWorld.Y) * mesh.Extents.Y + Vector4.Abs(toWorld.Z) * mesh.Extents.Z).AsVector3();
 
-    private void AddSlots(MeshRenderer renderer, Mesh mesh, in Matrix4x4 toWorld, float reach)
+    private void AddSlots(MeshRenderer renderer, Mesh mesh, in Matrix4x4 toWorld, float reach, int mostIndices = int.MaxValue)
     {
         var (buffer, first) = (meshes.Get(mesh), 0);
         for (var slot = 0; slot < Math.Min(mesh.Slots.Length, renderer.Materials.Length); slot++)
         {
             var (count, material) = (mesh.Slots[slot].Length, renderer.Materials[slot]);
             if (count > 0 && material.Color.A > 0)
-                Add(new DrawItem(buffer, first, count, material, material.Color * renderer.Tint, toWorld, reach, renderer.Skin));
+                Add(new DrawItem(buffer, first, Math.Min(count, mostIndices), material, material.Color * renderer.Tint, toWorld, reach, renderer.Skin));
             first += count;
         }
     }

@@ -80,7 +80,11 @@ void main()
 #ifdef PICTURE
     surface *= texture(picture, uv);
 #endif
-#ifdef CUTOUT
+    float coverage = 1.0;
+#ifdef COVERAGE
+    coverage = clamp((surface.a - CUTOFF) / clamp(fwidth(surface.a), 0.001, CUTOFF) + 0.5, 0.0, 1.0);
+    surface /= max(surface.a, 0.001);
+#elif defined(CUTOUT)
     if (surface.a < CUTOFF)
         discard;
     surface /= surface.a;
@@ -115,7 +119,7 @@ void main()
 #elif defined(BLENDED)
     result = surface * tint.a;
 #else
-    result = vec4(surface.rgb, 1.0);
+    result = vec4(surface.rgb, coverage);
 #endif
 }
 #endif

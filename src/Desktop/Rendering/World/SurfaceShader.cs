@@ -15,6 +15,9 @@ internal enum Features
     Cutout = 64,
     Blended = 128,
     Additive = 256,
+
+    /// <summary>A cutout's edge covers only some samples of a pixel, so it is smooth.</summary>
+    Coverage = 512,
 }
 
 /// <summary>One variant of Surface.glsl.</summary>

@@ -22,14 +22,33 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
             list.Add(renderer, view);
         trails.AddTo(list, view);
         list.Sort();
+        DrawListed(view);
+    }
 
+    /// <summary>Draws a scrap of each mesh, because drivers compile a shader only when it is first drawn with.</summary>
+    public void Rehearse(IEnumerable<MeshRenderer> cast, in View view)
+    {
+        list.Clear();
+        foreach (var renderer in cast)
+            list.AddSample(renderer);
+        DrawListed(view);
+    }
+
+    private void DrawListed(in View view)
+    {
         var background = view.Camera.Background;
         gl.DepthMask(true);
         gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
+        if (view.Quality.ShadesSamples)
+            ShadeSamples(true);
         DrawItems(view);
+        if (view.Quality.ShadesSamples)
+            ShadeSamples(false);
+        gl.Disable(EnableCap.SampleAlphaToCoverage);
+        gl.Disable(EnableCap.SampleAlphaToOne);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.PolygonOffsetFill);
@@ -44,7 +63,8 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
             if (!BindPicture(item.Material, view.Quality))
                 continue;
 
-            var shader = ShaderFor(item.FeaturesIn(view));
+            var features = item.FeaturesIn(view);
+            var shader = ShaderFor(features);
             if (shader != current)
             {
                 shader.Use(view);
@@ -54,7 +74,7 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
             if (item.Skin is not null && item.Skin != posed)
                 shader.Pose(posed = item.Skin);
             shader.Describe(item, view.Lighting);
-            SetState(item, view.IsUpsideDown);
+            SetState(item, features, view.IsUpsideDown);
             item.Buffer.Draw(item.FirstIndex, item.IndexCount, counts);
         }
     }
@@ -74,7 +94,7 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
         return true;
     }
 
-    private void SetState(in DrawItem item, bool isUpsideDown)
+    private void SetState(in DrawItem item, Features features, bool isUpsideDown)
     {
         var material = item.Material;
         var isMirrored = item.ToWorld.GetDeterminant() < 0 != isUpsideDown;
@@ -84,6 +104,14 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
         Switch(EnableCap.PolygonOffsetFill, material.DecalLevel != 0);
         Switch(EnableCap.CullFace, !material.IsTwoSided);
         Switch(EnableCap.Blend, item.IsBlended);
+        Switch(EnableCap.SampleAlphaToCoverage, (features & Features.Coverage) != 0);
+        Switch(EnableCap.SampleAlphaToOne, (features & Features.Coverage) != 0);
+    }
+
+    private void ShadeSamples(bool isOn)
+    {
+        Switch(EnableCap.SampleShading, isOn);
+        gl.MinSampleShading(1);
     }
 
     private void Switch(EnableCap capability, bool isOn)

@@ -89,13 +89,13 @@ public sealed partial class UiController
         Log.Info($"Batspeed={shot}");
         var (from, to) = shot switch
         {
-            BallHitShotType.RedupShot => (0, 0.145f),
-            BallHitShotType.YellowUpShot => (0.145f, 0.29f),
-            BallHitShotType.GreenUpShot => (0.29f, 0.45f),
-            BallHitShotType.PerfectShot => (0.45f, 0.55f),
-            BallHitShotType.GreenDownShot => (0.55f, 0.7f),
-            BallHitShotType.YellowDownShot => (0.7f, 0.87f),
-            BallHitShotType.RedDownShot => (0.87f, 1),
+            BallHitShotType.RedupShot => (0, SwingMeter.EarlyYellowFrom),
+            BallHitShotType.YellowUpShot => (SwingMeter.EarlyYellowFrom, SwingMeter.EarlyGreenFrom),
+            BallHitShotType.GreenUpShot => (SwingMeter.EarlyGreenFrom, SwingMeter.PerfectFrom),
+            BallHitShotType.PerfectShot => (SwingMeter.PerfectFrom, SwingMeter.LateGreenFrom),
+            BallHitShotType.GreenDownShot => (SwingMeter.LateGreenFrom, SwingMeter.LateYellowFrom),
+            BallHitShotType.YellowDownShot => (SwingMeter.LateYellowFrom, SwingMeter.LateRedFrom),
+            BallHitShotType.RedDownShot => (SwingMeter.LateRedFrom, 1),
             _ => (batSpeedVal, batSpeedVal),
         };
         batSpeedBar.Value = batSpeedVal = Chance.Looks.Real(from, to);

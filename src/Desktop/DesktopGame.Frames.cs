@@ -1,0 +1,67 @@
+namespace Bandbox.Desktop;
+
+// The frame loop: wait, take input, tick, draw.
+public sealed partial class DesktopGame
+{
+    private const double MinimisedFrameSeconds = 0.05;
+    private const double PreparationPollSeconds = 0.004;
+
+    private readonly EventPump events;
+    private double frameDue;
+    private bool isSceneNew;
+
+    /// <summary>Frames wait for the display and keep to the game's frame rate. Off only for measuring.</summary>
+    public bool IsThrottled
+    {
+        get;
+        set => Window.WaitForDisplay(field = value);
+    }
+
+    public void Frame()
+    {
+        var period = Window.IsMinimised ? MinimisedFrameSeconds : 1.0 / Math.Max(1, App.TargetFrameRate);
+        frameDue = IsThrottled ? Math.Max(frameDue + period, EventPump.Now) : 0;
+        events.PumpUntil(frameDue);
+        Display.Size = Window.Size.ToVector();
+        Slicer.RunUntil(EventPump.Now);
+        Window.TakesText = TextField.Editing is not null;
+        sound.IsPaused = App.IsInBackground;
+        if (isSceneNew)
+            PrepareScene();
+        if (Window.IsMinimised)
+            return;
+
+        Renderer.Draw();
+        Window.Present();
+    }
+
+    private void Run(string scene, Action? setUp)
+    {
+        try
+        {
+            GameLoop.Run(() =>
+            {
+                setUp?.Invoke();
+                SceneLoader.Load(scene);
+            });
+            while (!App.IsQuitting)
+                Frame();
+        }
+        catch (Exception exception) when (exception is not StartupException)
+        {
+            Log.Exception(exception);
+            throw;
+        }
+    }
+
+    // The last picture stays up and the game waits, but the window goes on taking events.
+    private void PrepareScene()
+    {
+        isSceneNew = false;
+        var pictures = Renderer.PrepareStage();
+        sound.Prepare(Stage.FindAll<SoundSource>().Select(source => source.Clip));
+        while (!pictures.IsCompleted && !App.IsQuitting)
+            events.PumpUntil(EventPump.Now + PreparationPollSeconds);
+        Renderer.Rehearse();
+    }
+}

@@ -1,0 +1,120 @@
+using System.Net;
+using System.Text;
+
+namespace Bandbox.Engine;
+
+/// <summary>
+/// One web request and its outcome. Sending never throws and never blocks: whatever goes wrong, an error status
+/// included, ends up in <see cref="Error"/>.
+/// </summary>
+public sealed class WebCall(HttpMethod method, string? address) : IDisposable
+{
+    /// <summary>Documents are parsed within a frame, so they have to be small.</summary>
+    public const int DocumentLimit = 1 << 20;
+
+    public const int MediaLimit = 64 << 20;
+
+    private readonly CancellationTokenSource abort = new();
+
+    public HttpMethod Method => method;
+    public string Address => address ?? "";
+    public WebBody? Upload { get; set; }
+    public OrderedDictionary<string, string> Headers { get; } = [];
+    public CertificateHandler? CertificateHandler { get; init; }
+    public TimeSpan TimeLimit { get; init; } = TimeSpan.FromSeconds(30);
+
+    /// <summary>A longer reply is a failure.</summary>
+    public int ByteLimit { get; init; } = DocumentLimit;
+
+    /// <summary>Ends, and never fails, when the outcome can be read.</summary>
+    public Task Completion { get => field ?? throw new InvalidOperationException("The request has not been sent."); private set; }
+
+    public bool IsDone => Completion.IsCompleted;
+
+    /// <summary>Empty on success.</summary>
+    public string Error { get; private set; } = "";
+
+    public bool HasFailed => Error.Length > 0;
+
+    /// <summary>0 when no reply arrived.</summary>
+    public int StatusCode { get; private set; }
+
+    public string StatusDescription { get; private set; } = "";
+    public Dictionary<string, string> ReplyHeaders { get; } = new(StringComparer.OrdinalIgnoreCase);
+    public byte[] Bytes { get; private set; } = [];
+    public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
+
+    private bool KeepsBody => method != HttpMethod.Head && method != HttpMethod.Delete;
+
+    public WebCall Send()
+    {
+        Completion = Task.CompletedTask;
+        if (!WebAddress.TryParse(address, out var uri))
+            Error = $"Not a web address: '{address}'";
+        else if (Bundle.Hosts(uri))
+            AnswerFromBundle(uri);
+        else
+            Completion = Task.Run(() => TransferAsync(uri));
+
+        return this;
+    }
+
+    /// <summary>Gives up on a transfer that is still under way.</summary>
+    public void Dispose() => abort.Cancel();
+
+    private void AnswerFromBundle(Uri uri)
+    {
+        var document = Bundle.Read(uri);
+        var status = document is null ? HttpStatusCode.NotFound : HttpStatusCode.OK;
+        Accept(status, status.ToString(), document ?? []);
+    }
+
+    private async Task TransferAsync(Uri uri)
+    {
+        try
+        {
+            using var handler = new HttpClientHandler { UseProxy = !uri.IsLoopback, UseCookies = false };
+            if (CertificateHandler is { } certificates)
+                handler.ServerCertificateCustomValidationCallback = (_, certificate, _, errors) => certificates.Check(certificate, errors);
+
+            using var client = new HttpClient(handler) { Timeout = TimeLimit, MaxResponseContentBufferSize = ByteLimit };
+            using var request = BuildMessage(uri);
+            using var reply = await client.SendAsync(request, abort.Token);
+            foreach (var (name, values) in reply.Headers.Concat(reply.Content.Headers))
+                ReplyHeaders[name] = string.Join(", ", values);
+
+            Accept(reply.StatusCode, reply.ReasonPhrase ?? "", await reply.Content.ReadAsByteArrayAsync());
+        }
+        catch (Exception exception)
+        {
+            Error = exception is HttpRequestException { InnerException: { } cause } ? $"{exception.Message} ({cause.Message})" : exception.Message;
+        }
+    }
+
+    private HttpRequestMessage BuildMessage(Uri uri)
+    {
+        var message = new HttpRequestMessage(method, uri) { Content = Upload?.ToContent() };
+        foreach (var (name, value) in Headers)
+        {
+            // The client files the headers that describe a body with that body.
+            if (!name.StartsWith("Content-", StringComparison.OrdinalIgnoreCase))
+            {
+                message.Headers.Add(name, value);
+                continue;
+            }
+
+            message.Content ??= new ByteArrayContent([]);
+            message.Content.Headers.Remove(name);
+            message.Content.Headers.Add(name, value);
+        }
+
+        return message;
+    }
+
+    private void Accept(HttpStatusCode status, string description, byte[] body)
+    {
+        (StatusCode, StatusDescription, Bytes) = ((int)status, description, KeepsBody ? body : []);
+        if (status >= HttpStatusCode.MultipleChoices)
+            Error = $"HTTP {StatusCode} {description}";
+    }
+}

@@ -1,0 +1,71 @@
+using static Bandbox.Scenes.Lettering;
+
+namespace Bandbox.Scenes;
+
+/// <summary>The lettered pictures that announce what happened. Calls that can come together are in different lanes.</summary>
+internal static class CallOuts
+{
+    private const float VerdictLane = 160;
+    private const float PlayLane = -10;
+    private const float TimingLane = -170;
+    private const int MostRuns = 9;
+
+    private static readonly Palette Triumph = new(Theme.Gold, Theme.Stitch), Win = new(Theme.Gold, Theme.Sky);
+    private static readonly Palette Good = new(Theme.Cream, Theme.Grass), Bad = new(Theme.Cream, Theme.Stitch);
+    private static readonly Palette Plain = new(Theme.Cream, Theme.Sky), Warning = new(Theme.Cream, Color.Hex(0xF58518)), Loss = new(Theme.Mist, Theme.Steel);
+
+    private static readonly Picture Balk = Burst("BALK!", Warning), Ball = Burst("BALL", Plain), Foul = Burst("FOUL BALL", Warning, 70), TimeOut = Burst("TIME OUT", Warning);
+    private static readonly Picture Single = Burst("SINGLE!", Plain, 70), Double = Burst("DOUBLE!", Plain, 70), Safe = Burst("SAFE!", Good, 70), Out = Burst("OUT!", Bad, 100);
+    private static readonly Picture StrikeAgainst = Burst("STRIKE!", Bad), StrikeFor = Burst("STRIKE!", Good);
+    private static readonly Picture StrikeOutAgainst = Burst("STRIKE OUT!", Bad), StrikeOutFor = Burst("STRIKE OUT!", Good);
+    private static readonly Picture HomeRun = Burst("HOME RUN!", Triumph, 104, hasStars: true), Run = Burst("RUN", Good with { Letters = Theme.Gold }, 76, lead: 1.4f);
+    private static readonly Picture Won = Burst("YOU WIN!", Win, 104, hasStars: true), Lost = Burst("YOU LOSE", Loss, 96), Tied = Burst("MATCH TIED", Plain, 90);
+    private static readonly Picture Perfect = Burst("PERFECT!", Win, 54, hasStars: true), GoodShot = Burst("GOOD SHOT", Good, 46), OkShot = Burst("OK SHOT", Plain, 46);
+    private static readonly Picture Early = Burst("TOO EARLY", Warning, 46), Late = Burst("TOO LATE", Warning, 46), OutOfRange = Burst("OUT OF RANGE", Warning, 46);
+
+    /// <summary>By count, from 0.</summary>
+    public static IReadOnlyList<Picture> RunCounts { get; } = [.. Enumerable.Range(0, MostRuns + 1).Select(count => Word($"+{count}", Theme.Cream, 92))];
+
+    public static Messages Build(SceneObject parent)
+    {
+        SceneObject Add(Picture picture, float lane, float x = 0) => PutAway(parent.AddImage(picture).At(x, lane, picture.Size.X, picture.Size.Y)).SceneObject;
+
+        return new()
+        {
+            FoulBall = Add(Foul, PlayLane),
+            Single = Add(Single, PlayLane),
+            Double = Add(Double, PlayLane),
+            Safe = Add(Safe, PlayLane),
+            Run = Add(Run, PlayLane),
+            RunNo = Add(RunCounts[0], PlayLane - 6, x: -84),
+            PreFectShot = Add(Perfect, TimingLane),
+            GoodShot = Add(GoodShot, TimingLane),
+            OkShot = Add(OkShot, TimingLane),
+            TooEarly = Add(Early, TimingLane),
+            TooLate = Add(Late, TimingLane),
+            OutOfRange = Add(OutOfRange, TimingLane),
+            balkMessage = Add(Balk, VerdictLane),
+            Ball = Add(Ball, VerdictLane),
+            timeOut = Add(TimeOut, VerdictLane),
+            Strike_MyBating = Add(StrikeAgainst, VerdictLane),
+            Strike = Add(StrikeFor, VerdictLane),
+            StrikeOut_MyBating = Add(StrikeOutAgainst, VerdictLane),
+            StrikeOut = Add(StrikeOutFor, VerdictLane),
+            Out = Add(Out, VerdictLane),
+            HomeRun = Add(HomeRun, VerdictLane),
+            MatchWin = Add(Won, VerdictLane),
+            MatchLost = Add(Lost, VerdictLane),
+            MatchTie = Add(Tied, VerdictLane),
+        };
+    }
+
+    /// <summary>The call-out for free text.</summary>
+    public static Label AddText(SceneObject parent) => PutAway(parent.AddHeadline("", 72).Tinted(Theme.Gold).At(Anchor.Bottom, 0, 170, 700, 90));
+
+    private static T PutAway<T>(T graphic) where T : Graphic
+    {
+        graphic.Alpha = 0;
+        graphic.Transform.LocalScale = Vector3.UnitZ;
+        return graphic;
+    }
+}

@@ -1,0 +1,61 @@
+namespace Bandbox.Scenes;
+
+/// <summary>The top left corner: both clubs' runs, the counts, and the pitches left in a quick match.</summary>
+internal sealed class ScoreBoardView
+{
+    private const float Width = 440;
+    private const float Height = 108;
+    private const int DotsInRow = 3;
+    private const int PitchSlotCount = 6;
+
+    public ScoreBoardView(SceneObject parent)
+    {
+        Pitches = parent.AddPanel(Theme.Night).At(Anchor.TopLeft, Theme.Margin + 162, -Theme.Margin - Height - 8, 300, 62);
+        Pitches.AddLabel("PITCHES", 18, Theme.Caption, TextAlign.Left).At(Anchor.Left, 58, -6, 84, 24);
+        PitchSlots = [.. Enumerable.Range(0, PitchSlotCount).Select(index => AddSocket(Pitches, new(118 + index * 30, -6), 26))];
+        PitchesLeft = [.. PitchSlots.Select(slot => slot.AddImage(Icons.Ball).Inset(-1).SceneObject)];
+
+        Root = parent.AddPanel().At(Anchor.TopLeft, Theme.Margin + Width / 2, -Theme.Margin - Height / 2 + 2, Width, Height);
+        Human = AddSide(25, Theme.Gold);
+        Computer = AddSide(-20, Theme.Cream);
+        Dots = new()
+        {
+            strikeBalls = AddCount("STRIKE", 31, Theme.Gold),
+            OutBalls = AddCount("OUT", 2, Theme.Stitch.Lighter(0.1f)),
+            balkBalls = AddCount("BALK", -27, Theme.Grass.Lighter(0.2f)),
+        };
+    }
+
+    public SceneObject Root { get; }
+    public PlayerDetails Human { get; }
+    public PlayerDetails Computer { get; }
+    public ScoreBoard Dots { get; }
+    public SceneObject Pitches { get; }
+    public SceneObject[] PitchSlots { get; }
+    public SceneObject[] PitchesLeft { get; }
+
+    private static SceneObject AddSocket(SceneObject parent, Vector2 place, float size) =>
+        parent.AddImage(Art.Load("Hud/socket")).At(Anchor.Left, place.X, place.Y, size, size).SceneObject;
+
+    private PlayerDetails AddSide(float y, Color color)
+    {
+        var plate = Root.AddImage(Skins.Bar(color)).At(Anchor.Left, 240, y, 52, 39).SceneObject;
+        return new()
+        {
+            profile = Root.AddImage(null).At(Anchor.Left, 34, y, 42, 42),
+            PlayerName = Root.AddHeadline("", 22, TextAlign.Left).At(Anchor.Left, 135, y, 146, 36),
+            runs = plate.AddLabel("0", 32, Theme.OnLight).Inset(3),
+        };
+    }
+
+    private List<SceneObject> AddCount(string name, float y, Color color)
+    {
+        Root.AddLabel(name, 18, Theme.Caption, TextAlign.Right).At(Anchor.Left, 308, y, 68, 24);
+        return [.. Enumerable.Range(0, DotsInRow).Select(index =>
+        {
+            var lamp = AddSocket(Root, new(362 + index * 26, y), 23).AddImage(Art.Load("Hud/lamp")).Tinted(color).SceneObject.Hidden();
+            lamp.Add(new PopIn());
+            return lamp;
+        })];
+    }
+}

@@ -1,0 +1,26 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace VKP.Core.Utils;
+
+/// <summary>Reads JSON that comes from outside.</summary>
+public static class JsonDocuments
+{
+    /// <summary>The document, safe to walk; or null, and why.</summary>
+    public static JsonNode? Read(string text, out string problem)
+    {
+        try
+        {
+            // Nodes are read lazily: unless found now, a repeated key or a broken escape would throw in whoever reads them.
+            var document = JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false });
+            document?.ToJsonString();
+            problem = document is null ? "The document is null." : "";
+            return document;
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException)
+        {
+            problem = exception.Message;
+            return null;
+        }
+    }
+}

@@ -1,0 +1,155 @@
+using System.Runtime.InteropServices;
+
+namespace Bandbox.Window.Tests;
+
+/// <summary>Draws small scenes in this process and reads their pixels. The camera looks along +z from the origin.</summary>
+public sealed class RendererTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
+    private static readonly Vector2 Upper = new(0.5f, 0.55f), Lower = new(0.5f, 0.45f);
+
+    private static readonly Picture RedOverGreen =
+        SvgPicture.Of("Flag", 64, 64, () => """<rect width="64" height="32" fill="#f00"/><rect y="32" width="64" height="32" fill="#0f0"/>""");
+
+    private readonly VirtualScreen screen = new();
+    private readonly Typefaces typefaces = new();
+    private readonly GameWindow window;
+    private readonly Renderer renderer;
+    private readonly HeadlessGame game;
+
+    public RendererTests()
+    {
+        // Native libraries do not see the runtime's own copy of the environment.
+        Assert.Equal(0, setenv("DISPLAY", screen.Name, 1));
+        window = new(GameWindow.SmallestSize, isHidden: true);
+        renderer = new(window, typefaces);
+        game = new(new() { Fonts = typefaces });
+        Display.Size = new(640, 360);
+        new SceneObject("Camera").Add(new Camera());
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        window.Dispose();
+        screen.Dispose();
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void SurfacesBlendFarToNearOverSolidsAndBacksAreNotDrawn(int quality)
+    {
+        Quality.Level = quality;
+        Card(z: 3, new() { Color = Red.WithAlpha(0.5f), Blend = Blend.Alpha });
+        Card(z: 4, new() { Color = Green, Blend = Blend.Additive });
+        Card(z: 5, new() { Color = Blue }).Transform.LocalScale = new(-1, 1, 1);
+        Card(z: 6, new());
+        Card(z: 2.5f, new() { Picture = SvgPicture.Of("Hole", 8, 8, () => ""), Blend = Blend.Cutout });
+        Card(z: 2, new()).Transform.EulerAngles = new(0, 180, 0);
+        Card(z: -2, new());
+
+        AssertPixel(new(0.5f, 0.5f, 0.5f), Anchor.Centre);
+        Assert.Equal(6, renderer.Counts.DrawCalls);
+    }
+
+    [Fact]
+    public void APictureIsUprightOnACardSeenThroughACameraInTheUi()
+    {
+        var view = new CameraPicture("View", new(400, 400));
+        var inset = new SceneObject("Inset");
+        inset.Add(new Camera { Target = view, Layers = LayerMask.Of(1) });
+        inset.Transform.Position = new(100, 0, 0);
+        var card = Card(z: 2, new() { Picture = RedOverGreen });
+        (card.Layer, card.Transform.Position) = (1, new(100, 0, 2));
+        Ui(new Image { Picture = view });
+
+        AssertPixel(Red, Upper);
+        AssertPixel(Green, Lower);
+    }
+
+    [Fact]
+    public void ASkinnedMeshGoesWhereItsBoneIs()
+    {
+        var clip = new AnimationClip("Rise", 1, (_, pose) => pose[1] = new(new(0, 1.2f, 0), Quaternion.Identity));
+        var body = new SceneObject("Body");
+        body.Transform.Position = new(0, 0, 5);
+        var skin = body.Add(new SkeletonAnimator
+        {
+            Skeleton = new([new("Root", -1, default), new("Tip", 0, default)]),
+            Clips = new Dictionary<string, AnimationClip> { ["Rise"] = clip },
+            FirstTrigger = "Rise",
+        });
+        body.Add(new MeshRenderer { Mesh = Square(BoneWeights.Of(1)), Materials = [new() { Color = Red, IsLit = false }], Skin = skin });
+
+        AssertPixel(Color.Black, Anchor.Centre);
+        AssertPixel(Red, new(0.5f, 0.8f));
+    }
+
+    [Fact]
+    public void TheUiIsClippedAndTextSurvivesAFullAtlas()
+    {
+        var label = Ui(new Label { Text = "I", Font = new(FontWeight.Black), FontSize = 400, Color = Blue });
+        label.Rect.ClipsChildren = true;
+        new SceneObject("Child", label.SceneObject).Add(new Image { Picture = RedOverGreen }).Rect.Place(Anchor.Right, 0, 0, 200, 400);
+        AssertPixel(Red, new(0.62f, 0.55f));
+        AssertPixel(Color.Black, new(0.7f, 0.55f));
+
+        var filler = Ui(new Label { Text = "WM@%QO&GD", Color = Color.Black.WithAlpha(0.001f), ShrinksToFit = false });
+        for (filler.FontSize = 480; filler.FontSize < 510; filler.FontSize++)
+            AssertPixel(Blue, Anchor.Centre);
+    }
+
+    [Fact]
+    public void ANewSceneFreesTheTexturesOfTheLastAndASteadyFrameAllocatesNothing()
+    {
+        Ui(new Label { Text = "Score" });
+        for (var scene = 0; scene < 10; scene++)
+        {
+            var card = Card(z: 3, new() { Picture = SvgPicture.Of("Blank", 8, 8, () => "") });
+            renderer.PrepareStage();
+            renderer.Capture();
+            card.Destroy();
+        }
+
+        Assert.InRange(Enumerable.Range(1, 100).Count(name => window.Gl.IsTexture((uint)name)), 1, 3);
+
+        Card(z: 3, new() { Picture = RedOverGreen });
+        renderer.Draw();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        renderer.Draw();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [DllImport("libc")]
+    private static extern int setenv(string name, string value, int overwrite);
+
+    private static Mesh Square(BoneWeights bones = default) => new(
+        "Square",
+        [.. new[] { Anchor.BottomLeft, Anchor.TopLeft, Anchor.TopRight, Anchor.BottomRight }
+            .Select(at => new Vertex(new(at * 2 - Vector2.One, 0), -Vector3.UnitZ, new(at.X, 1 - at.Y), Color.White.Pack(), bones))],
+        [[0, 1, 2, 0, 2, 3]]);
+
+    private static SceneObject Card(float z, Material material)
+    {
+        var card = new SceneObject("Card");
+        card.Transform.Position = new(0, 0, z);
+        card.Add(new MeshRenderer { Mesh = Square(), Materials = [material with { IsLit = false }] });
+        return card;
+    }
+
+    private static T Ui<T>(T graphic) where T : Graphic
+    {
+        new SceneObject("Graphic", Canvas.Create("Canvas").SceneObject).Add(graphic).Rect.Place(Anchor.Centre, 0, 0, 400, 400);
+        return graphic;
+    }
+
+    private void AssertPixel(Color expected, Vector2 share)
+    {
+        var frame = renderer.Capture();
+        var pixel = frame.Pixels.AsSpan(((int)((1 - share.Y) * frame.Size.Y) * (int)frame.Size.X + (int)(share.X * frame.Size.X)) * 4);
+        var seen = new Color(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f);
+        Assert.True(Vector4.Distance(expected.ToVector(), seen.ToVector()) < 0.02f, $"Expected {expected} at {share}, but saw {seen}.");
+    }
+}

@@ -1,0 +1,77 @@
+using System.Text.Json;
+
+namespace Bandbox.Window.Tests;
+
+public sealed class SaveTests : WindowTest
+{
+    private const string Probe = "save-probe";
+    private const string OldSave = """{"probe.0": 500}""";
+
+    [Fact]
+    public void KilledWhileSavingItLeavesAWholeSaveAndStartsAgainFromIt()
+    {
+        var count = 0;
+        for (var round = 1; round <= 4; round++)
+        {
+            using (var game = StartProbe(Probe, ["--size", "320x180"]))
+            {
+                game.WaitForLog($"counting from {count}.");
+                game.WaitUntil(() => File.Exists(SavePath) && SavedCount() >= count + round * 3);
+            }
+
+            count = SavedCount();
+        }
+    }
+
+    [Fact]
+    public void ACorruptSaveIsSetAsideForTheBackup()
+    {
+        File.WriteAllText(SavePath, """{"probe.0": 7""");
+        File.WriteAllText(SavePath + ".bak", OldSave);
+        using var game = StartProbe(Probe);
+
+        game.WaitForLog("counting from 500.");
+
+        Assert.Contains("the backup is used", game.Log);
+        Assert.Equal("""{"probe.0": 7""", File.ReadAllText(SavePath + ".corrupt"));
+    }
+
+    [Fact]
+    public void OnAFullDiskItRunsWarnsOnceAndKeepsTheOldSave()
+    {
+        File.WriteAllText(SavePath, OldSave);
+        File.CreateSymbolicLink(SavePath + ".tmp", "/dev/full");
+        File.CreateSymbolicLink(Path.Combine(Folder, "game.log"), "/dev/full");
+
+        AssertRunsAndWarnsOnce(Folder);
+
+        Assert.Equal(OldSave, File.ReadAllText(SavePath));
+    }
+
+    [Fact]
+    public void WithAFolderThatCannotBeWrittenItRunsAndWarnsOnce()
+    {
+        // Below a file, not even the superuser can make a folder.
+        File.WriteAllText(SavePath, OldSave);
+
+        AssertRunsAndWarnsOnce(Path.Combine(SavePath, "data"));
+    }
+
+    private void AssertRunsAndWarnsOnce(string folder)
+    {
+        using var game = StartProbe(Probe, folder: folder);
+        game.WaitUntil(() => Screen.Do($"getwindowname {FindWindow()}").Contains("cannot be saved"));
+
+        var (code, _, errors) = game.Quit();
+
+        Assert.Equal(0, code);
+        Assert.StartsWith("Progress cannot be saved", Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    // Fails on a save that is cut short or that mixes two ticks.
+    private int SavedCount()
+    {
+        var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(SavePath))!;
+        return Assert.Single(values.Where(pair => pair.Key.StartsWith("probe.")).Select(pair => pair.Value.GetInt32()).Distinct());
+    }
+}
