@@ -3,13 +3,16 @@ using Bandbox.Game;
 namespace Bandbox.Harness;
 
 /// <summary>One run of the soak: all that is needed to play it again.</summary>
-public sealed record SoakRun(long Seed, PlayerKind Player, GameManager.GameMode Mode, int Fps = 60)
+public sealed record SoakRun(long Seed, PlayerKind Player, GameManager.GameMode Mode, int Fps = 60, bool IsJourney = false)
 {
     private const int Stadiums = 5;
 
-    public string Replay => $"soak --matches 1 --seed {Seed} --player {Player} --mode {(Mode == GameManager.GameMode.FullGame ? "full" : "quick")} --fps {Fps}".ToLowerInvariant();
+    public string Replay => $"soak --matches 1 --seed {Seed} --fps {Fps} "
+        + (IsJourney ? "--journey" : $"--player {Player} --mode {(Mode == GameManager.GameMode.FullGame ? "full" : "quick")}".ToLowerInvariant());
 
-    public SoakResult Play()
+    public SoakResult Play() => IsJourney ? Wanderer.Roam(this) : PlayMatch();
+
+    private SoakResult PlayMatch()
     {
         using var game = new HeadlessGame(new() { Seed = Seed, FramesPerSecond = Fps }).OpenMatch(Mode, (int)((ulong)Seed % Stadiums));
         var result = new SoakResult(this);
@@ -19,9 +22,7 @@ public sealed record SoakRun(long Seed, PlayerKind Player, GameManager.GameMode 
         while (!umpire.IsOver)
             player.PlayFrame();
 
-        result.Seconds = Clock.Now;
-        result.Exceptions.AddRange(game.Log.Exceptions.Concat(game.Log.Lines.Where(line => line.Contains("Exception="))));
-        return result;
+        return result.Closed(game);
     }
 }
 
@@ -45,6 +46,14 @@ public sealed record SoakResult(SoakRun Run)
     public ulong Digest { get; set; }
 
     public IEnumerable<string> Failures() => Exceptions.Concat(Violations).Concat(Stuck is null ? [] : [Stuck]);
+
+    /// <summary>Takes down what the game has to say at the end of the run. The ball reports its exceptions as errors.</summary>
+    public SoakResult Closed(HeadlessGame game)
+    {
+        Seconds = Clock.Now;
+        Exceptions.AddRange(game.Log.Exceptions.Concat(game.Log.Lines.Where(line => line.Contains("Exception="))));
+        return this;
+    }
 
     /// <summary>Folds a number into the digest (FNV-1a).</summary>
     public void Note(double value) => Digest = (Digest ^ BitConverter.DoubleToUInt64Bits(value) ^ (Digest >> 29)) * 0x100000001B3;

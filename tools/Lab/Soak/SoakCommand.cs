@@ -20,15 +20,16 @@ internal static class SoakCommand
         var player = new Option<PlayerKind?>("--player") { Description = "Who plays. Without it, each in turn." };
         var mode = new Option<Mode?>("--mode") { Description = "Without it, both in turn." };
         var fps = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };
+        var journey = new Option<bool>("--journey") { Description = "Each run is ten minutes of the monkey roaming the whole game from a fresh install." };
         var worker = new Option<bool>("--worker") { Hidden = true };
-        var command = new Command("soak", "Play matches without a window, on all cores.") { matches, seed, player, mode, fps, worker };
+        var command = new Command("soak", "Play matches without a window, on all cores.") { matches, seed, player, mode, fps, journey, worker };
         command.Validators.Add(given =>
         {
             if (given.GetValue(matches) < 1 || given.GetValue(fps) < 1)
                 given.AddError("--matches and --fps must be at least 1.");
         });
         command.SetAction(given => given.GetValue(worker) ? Work() : Soak([.. Enumerable.Range(0, given.GetValue(matches))
-            .Select(i => Plan(given.GetValue(seed) + i, given.GetValue(player), given.GetValue(mode), given.GetValue(fps)))]));
+            .Select(i => Plan(given.GetValue(seed) + i, given.GetValue(player), given.GetValue(mode), given.GetValue(fps)) with { IsJourney = given.GetValue(journey) })]));
         return command;
     }
 
