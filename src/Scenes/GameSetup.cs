@@ -7,5 +7,6 @@ public static class GameSetup
 
     public static void Install()
     {
+        MatchScene.RegisterAll();
     }
 }
