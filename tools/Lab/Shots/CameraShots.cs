@@ -25,8 +25,10 @@ internal sealed class CameraShots : IShotSet
                     due.Add((Clock.Now + after, name));
             }
 
-            foreach (var shot in due.FindAll(shot => shot.Time <= Clock.Now && due.Remove(shot)))
+            foreach (var shot in due.FindAll(shot => shot.Time <= Clock.Now))
                 studio.Save(shot.Name);
+
+            due.RemoveAll(shot => shot.Time <= Clock.Now);
         };
         Player.Of(PlayerKind.Casual, game, seed: 3).PlayUntil(() => taken.Contains("result") && due.Count == 0);
     }
