@@ -41,7 +41,7 @@ internal sealed class CameraShots : IShotSet
         yield return ("intro", Match.IsShowIntro, 2.6);
         yield return ("batting", state == gameState.BattingAimControl, 1);
         yield return ("target", state == gameState.BallSpotControl, 0.4);
-        yield return ("pitching", BowlerHandler.Instance.animState == BowlerHandler.AnimState.Throw && Match.IsIamBowling, 1);
+        yield return ("pitching", BowlerHandler.Instance.animState == BowlerHandler.AnimState.Throw && state == gameState.BowlerBowling, 1);
         yield return ($"{side}-release", Ball.ActivateBowlerBallMovement, 0.05);
         yield return ($"{side}-swing", Ball.ContactTime is not null, 0.31);
         yield return ($"{side}-contact", Ball.ActivateBattingBallMovement, 0.06);
