@@ -1,5 +1,4 @@
 using Bandbox.Game;
-using Bandbox.Harness;
 using Mode = Bandbox.Game.GameManager.GameMode;
 
 namespace Bandbox.Tests.Play;

@@ -1,5 +1,4 @@
 using Bandbox.Game;
-using Bandbox.Harness;
 
 namespace Bandbox.Tests.Play;
 

@@ -1,5 +1,4 @@
 using Bandbox.Game;
-using Bandbox.Harness;
 using Band = Bandbox.Game.GameManager.BallHitShotType;
 
 namespace Bandbox.Tests.Play;
