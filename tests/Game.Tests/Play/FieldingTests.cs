@@ -40,7 +40,7 @@ public sealed class FieldingTests : PlayTest
     [Theory]
     [InlineData(232, 25, false, true)]
     [InlineData(232, 25, true, false)]
-    [InlineData(297, 75, false, false)]
+    [InlineData(272, 75, false, false)]
     public void AGrounderIsThrownToFirstAndTheRaceDecides(float bearing, float distance, bool isBalk, bool isOut)
     {
         Start();
@@ -101,7 +101,7 @@ public sealed class FieldingTests : PlayTest
     public void AResetDuringTheWindUpCancelsTheThrow()
     {
         Start();
-        Hit(bearing: 297, distance: 75, height: 1.6f, speed: 30);
+        Hit(bearing: 272, distance: 75, height: 1.6f, speed: 30);
         Game.RunUntil(() => Match.CurrentGameState == GameManager.gameState.FielderThrow);
         GameManager.RaiseResetAll();
         Game.Run(2);
