@@ -37,6 +37,19 @@ public sealed class FieldingTests : PlayTest
         Assert.Equal(FielderHandler.AnimState.PitcherIdle, Team.Pitcher.animState);
     }
 
+    [Fact]
+    public void AChaserWhoCanBeatTheBallToItsLandingCatchesIt()
+    {
+        Start();
+        Hit(bearing: 270, distance: 92, height: 8, speed: 27);
+        Game.RunUntil(() => Team.IsActivateFielding);
+        Assert.True(Team.Fielders[7].GoForChase);
+
+        Game.RunToNextPitch();
+        Assert.Equal(1, Side.TotalOutsCount);
+        Assert.False(Game.Log.Contains("Check For Out"));
+    }
+
     [Theory]
     [InlineData(232, 25, false, true)]
     [InlineData(232, 25, true, false)]
