@@ -53,12 +53,12 @@ public sealed class FieldingTests : PlayTest
     [Theory]
     [InlineData(232, 25, false, true)]
     [InlineData(232, 25, true, false)]
-    [InlineData(272, 75, false, false)]
+    [InlineData(255, 140, false, false)]
     public void AGrounderIsThrownToFirstAndTheRaceDecides(float bearing, float distance, bool isBalk, bool isOut)
     {
         Start();
         Ball.IsBalkBall = isBalk;
-        Hit(bearing, distance, height: 1.6f, speed: 30);
+        Hit(bearing, distance, height: 1.6f, speed: 40);
         Game.RunUntil(() => Ball.ActivateFieldingBallMovement);
         Assert.Same(Team.FielderThrowTargetPoints[1]!.FielderAtThisPoint, Team.TargetFielderThrowPointCamView);
 
@@ -114,7 +114,7 @@ public sealed class FieldingTests : PlayTest
     public void AResetDuringTheWindUpCancelsTheThrow()
     {
         Start();
-        Hit(bearing: 272, distance: 75, height: 1.6f, speed: 30);
+        Hit(bearing: 232, distance: 25, height: 1.6f, speed: 30);
         Game.RunUntil(() => Match.CurrentGameState == GameManager.gameState.FielderThrow);
         GameManager.RaiseResetAll();
         Game.Run(2);
