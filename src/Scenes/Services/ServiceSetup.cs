@@ -1,11 +1,14 @@
+using com.velkora.analytics.android;
 using EditorAds;
 using VKP;
 using VKP.Ads;
 using VKP.Ads.Helium;
+using VKP.Analytics;
 using VKP.Core.Ads;
 using VKP.Core.Modules;
 using VKP.Core.UI;
 using VKP.Core.Utils;
+using VKP.CrossPromotions;
 using VKP.RemoteConfiguration;
 
 namespace Bandbox.Scenes;
@@ -35,6 +38,7 @@ public static class ServiceSetup
         Templates.Register(AsyncOperationUI.DotTemplateName, WaitOverlay.BuildDot);
         Templates.Register(Dialogbox.DefaultTemplate, QuestionPanel.Build);
         Templates.Register(EditorAdView.TemplateName, PlaceholderAd.Build);
+        Templates.Register(CrossPromotions.DefaultTemplate, PromotionTile.Build);
         _ = VKPManager.Instance;
     }
 
@@ -48,7 +52,10 @@ public static class ServiceSetup
             Development = ServiceSettings.Current.RemoteConfigDevelopmentEnvironment,
             useDevelopmentEnvironment = true,
         },
+        new AnalyticsManager(),
+        new SolarImpl(new AttributionStandIn()),
         new AdManager { AdNetworks = [Mediation(mediationKit), Placeholder()] },
+        new CrossPromotions(),
     ];
 
     private static SceneObject BuildManager(List<Module?> modules) =>

@@ -34,11 +34,10 @@ public sealed class RemoteConfigStandIn : IRemoteConfigClient
         while (!call.IsDone)
             yield return Wait.NextTick;
 
-        var problem = call.Error;
-        if (!call.HasFailed && JsonDocuments.Read(call.Text, out problem) is JsonObject document)
+        if (JsonDocuments.ReadObject(call, out var problem) is { } document)
             values = document;
         else
-            VKLog.RemoteConfig.LogError("No remote configuration: " + (problem.Length > 0 ? problem : "the document is not an object."));
+            VKLog.RemoteConfig.LogError("No remote configuration: " + problem);
 
         FetchCompleted?.Invoke();
     }

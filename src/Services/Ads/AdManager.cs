@@ -30,7 +30,7 @@ public sealed class AdManager : Ads_Core
         foreach (var network in Networks)
             StartSafely(network);
 
-        OnConfiguration(null);
+        QuarnUtils.GetAdConfig(OnConfiguration);
     }
 
     public void InitializeNetworkOrder(JsonNode? document)

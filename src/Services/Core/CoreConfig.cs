@@ -43,6 +43,15 @@ public sealed class CoreConfig : Module
     public override void Init(VKPManager manager)
     {
         base.Init(manager);
+        try
+        {
+            QuarnUtils.Init();
+            NotificationManager.Init();
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception.ToString());
+        }
     }
 
     public string GetStoreURL() => $"{ServiceSettings.Current.StoreHost}/store/apps/details?id={App.Identifier}";
