@@ -51,14 +51,14 @@ public sealed class FieldingTests : PlayTest
     }
 
     [Theory]
-    [InlineData(232, 25, false, true)]
-    [InlineData(232, 25, true, false)]
-    [InlineData(255, 140, false, false)]
-    public void AGrounderIsThrownToFirstAndTheRaceDecides(float bearing, float distance, bool isBalk, bool isOut)
+    [InlineData(232, 25, 1.6, false, true)]
+    [InlineData(232, 25, 1.6, true, false)]
+    [InlineData(255, 140, 5, false, false)]
+    public void AGrounderIsThrownToFirstAndTheRaceDecides(float bearing, float distance, float height, bool isBalk, bool isOut)
     {
         Start();
         Ball.IsBalkBall = isBalk;
-        Hit(bearing, distance, height: 1.6f, speed: 40);
+        Hit(bearing, distance, height, speed: 40);
         Game.RunUntil(() => Ball.ActivateFieldingBallMovement);
         Assert.Same(Team.FielderThrowTargetPoints[1]!.FielderAtThisPoint, Team.TargetFielderThrowPointCamView);
 
