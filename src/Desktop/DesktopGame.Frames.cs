@@ -62,6 +62,7 @@ public sealed partial class DesktopGame
         sound.Prepare(Stage.FindAll<SoundSource>().Select(source => source.Clip));
         while (!pictures.IsCompleted && !App.IsQuitting)
             events.PumpUntil(EventPump.Now + PreparationPollSeconds);
+        ProcessMemory.GiveBack();
         Renderer.Rehearse();
     }
 }

@@ -18,6 +18,7 @@ public sealed partial class DesktopGame : IDisposable
     public DesktopGame(HostOptions options)
     {
         ServiceSettings.Current = SettingsFile.Read(options.SettingsFile);
+        ProcessMemory.Configure();
         Own(FolderLock.TryTake(options.DataFolder)
             ?? throw new StartupException($"{App.Name} is already running with the data folder {options.DataFolder}: close it, or choose another with --data-dir."));
         var log = Own(new LogFile(Path.Combine(options.DataFolder, "game.log"), options.IsVerbose ? Console.Out : null));

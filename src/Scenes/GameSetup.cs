@@ -7,5 +7,7 @@ public static class GameSetup
 
     public static void Install()
     {
+        ServiceSetup.Install();
+        MatchScene.RegisterAll();
     }
 }

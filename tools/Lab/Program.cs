@@ -6,6 +6,7 @@ var lab = new RootCommand("Tools for those who work on Bandbox.")
     new PlayCommand(),
     new ServeCommand(),
     new ShotsCommand(),
+    SoakCommand.Create(),
 };
 
 try

@@ -50,6 +50,13 @@ public static class TweenCalls
     public static Tweener FadeTo(this Graphic target, float alpha, float seconds) =>
         Between(target.Transform, TweenChannel.Fade, seconds, () => new(target.Alpha), new(alpha), value => target.Alpha = value.X);
 
+    public static Tweener ColorTo(this Graphic target, Color color, float seconds) =>
+        Tweens.Start(target.SceneObject, TweenChannel.Fade, seconds, () =>
+        {
+            var from = target.Color;
+            return t => target.Color = Color.Lerp(from, color, t);
+        });
+
     /// <summary>Fades a UI object together with all below it.</summary>
     public static Tweener FadeTo(this UiRect target, float opacity, float seconds) =>
         Between(target, TweenChannel.Fade, seconds, () => new(target.Opacity), new(opacity), value => target.Opacity = value.X);

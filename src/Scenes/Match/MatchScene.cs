@@ -47,6 +47,8 @@ public static class MatchScene
         Marks.Host(new CameraController { mainCamera = cameras.Main, FinalBall = ball.MainBall });
         Marks.Host(new RunnerCamHandler { CamObj = cameras.Runner.SceneObject, RunnerViewObj = hud.RunnerView, DistanceToPlayer = 4.6f, HeightToPlayer = 2.1f, PosOffset = 2.2f, LookAtOffset = new(0, 1.2f, 0) });
         BuildRules(cameras, target, hud);
+        var display = hud.Root.Get<UiController>();
+        display.CallAfter(0, display.ShowScoreBoard);
     }
 
     private static void BuildKeys()

@@ -1,4 +1,5 @@
 using System.Net.NetworkInformation;
+using com.velkora.analytics.android;
 using VKP.Core.Natives.Android;
 
 namespace Bandbox.Scenes;
@@ -9,14 +10,12 @@ namespace Bandbox.Scenes;
 /// </summary>
 public sealed class JavaStandIn : IJavaBridge
 {
-    private const string AnalyticsClass = "com.velkora.analytics.AnalyticsManager";
-
     private readonly Journal journal = new("android.jsonl");
 
     public IJavaHandle Class(string name) => name switch
     {
         AndroidBridge.ClassName => new Handle(AnswerForDevice),
-        AnalyticsClass => new Handle(AnswerForAnalytics),
+        AnalyticsManager.ClassName => new Handle(AnswerForAnalytics),
         _ => throw Missing(name),
     };
 

@@ -9,7 +9,7 @@ internal sealed class KitShots : IShotSet
 
     public void Take(Studio studio)
     {
-        studio.Build(() => AddWidgets(Page()));
+        studio.Build(() => AddWidgets(Page())).Run(0.2);
         studio.Save("widgets");
         studio.Build(() => AddSheet(Page(), Avatars.All, columns: 6, step: 200));
         studio.Save("avatars");

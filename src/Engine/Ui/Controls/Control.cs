@@ -2,6 +2,9 @@ namespace Bandbox.Engine.Ui;
 
 public enum ControlLook { Normal, Hovered, Pressed, Focused, Disabled }
 
+/// <summary>The steps of a click, in order.</summary>
+public enum PointerStep { Enter, Down, Up, Click }
+
 /// <summary>Something the player can use, anywhere in its object's rectangle. How it looks is up to the scene.</summary>
 public abstract class Control : Component
 {
@@ -18,6 +21,8 @@ public abstract class Control : Component
     /// <summary>Where the focus goes when it has nowhere better to be.</summary>
     public bool IsMainAction { get; set; }
 
+    public Navigation Navigation { get; set; }
+
     public UiRect Rect => SceneObject.Rect;
     public bool IsUsable => IsRunning && Interactable;
     public bool HasFocus => Focus.Current == SceneObject;
@@ -31,6 +36,9 @@ public abstract class Control : Component
 
     /// <summary>A drag that starts here is its own, even inside a scroll view.</summary>
     internal virtual bool KeepsDrag => false;
+
+    /// <summary>Acts as if the pointer had done this to it.</summary>
+    public void Simulate(PointerStep step) => PointerRouter.Simulate(this, step);
 
     internal virtual void OnPress(Vector2 point) { }
 

@@ -43,6 +43,12 @@ public static class Focus
             return Current is not null;
         }
 
+        if (from.Navigation.Mode != NavigationMode.Automatic)
+        {
+            Set((from.Navigation.Towards(direction) is { } neighbour && candidates.Contains(neighbour) ? neighbour : from).SceneObject);
+            return true;
+        }
+
         var start = from.Rect.ScreenArea;
         var ahead = candidates.Where(control => Cost(start, control, direction) < float.MaxValue).ToList();
 

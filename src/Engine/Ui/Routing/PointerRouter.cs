@@ -62,6 +62,28 @@ internal static class PointerRouter
         control?.OnRelease(isClick: false);
     }
 
+    public static void Simulate(Control control, PointerStep step)
+    {
+        if (step is PointerStep.Down or PointerStep.Up)
+            Cancel();
+        if (!control.IsUsable)
+            return;
+
+        switch (step)
+        {
+            case PointerStep.Enter:
+                Hovered = control;
+                break;
+            case PointerStep.Down:
+                (Pressed, pressedAt) = (control, control.Rect.ScreenArea.Centre);
+                control.OnPress(pressedAt);
+                break;
+            case PointerStep.Click:
+                control.OnRelease(isClick: true);
+                break;
+        }
+    }
+
     private static Control? StillPressed()
     {
         if (Pressed is { } control && !(control.IsUsable && Reach.Includes(control)))

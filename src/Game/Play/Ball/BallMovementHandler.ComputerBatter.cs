@@ -14,10 +14,8 @@ public sealed partial class BallMovementHandler
     public float ProjectileHeight_FielderTest { get; set; }
     public float FirstBounceDistance_FielderTest { get; set; }
 
-    private static bool IsQuickMatch => GameManager.CurrentGameMode == GameManager.GameMode.QuickMatch;
-
     private static bool IsComputerHit =>
-        Match.MyIndex != Match.BattingTeamIndex || Match.IsFieldingTestEnabled || Match.CurrentGameState == GameManager.gameState.FieldingTest;
+        !Match.IsMySideBatting || Match.IsFieldingTestEnabled || Match.CurrentGameState == GameManager.gameState.FieldingTest;
 
     public void SetAIBattingBallValues()
     {
@@ -30,7 +28,7 @@ public sealed partial class BallMovementHandler
     private void RollComputerMiss()
     {
         var AIBatMissRandomValue = RollTen();
-        IsAIBattingMissed = !IsQuickMatch && (IsBalkBall ? AIBatMissRandomValue < 5 : AIBatMissRandomValue >= 8);
+        IsAIBattingMissed = !GameManager.IsQuickMatch && (IsBalkBall ? AIBatMissRandomValue < 5 : AIBatMissRandomValue >= 8);
     }
 
     private void StartComputerSwing()
@@ -74,7 +72,7 @@ public sealed partial class BallMovementHandler
             Match.IsHomeRun = true;
             Match.AIHomeRunsCount++;
         }
-        else if (foulProbability == 9 && !TutorialController.IsActive && !IsQuickMatch)
+        else if (foulProbability == 9 && !TutorialController.IsActive && !GameManager.IsQuickMatch)
         {
             IsFoulShot = true;
             BallAngle_FielderTest = DrawFoulBearing(BallAngle_FielderTest);

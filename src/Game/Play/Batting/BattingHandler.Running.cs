@@ -17,7 +17,7 @@ public sealed partial class BattingHandler
         var position = Record.PlayPosition;
         var isForced = position switch
         {
-            Home or 1 => true,
+            BatasmanDetails.HomePosition or 1 => true,
             2 => Match.IsPlayerAtPosition(1),
             3 => Match.IsPlayerAtPosition(1) && Match.IsPlayerAtPosition(2),
             _ => false,
@@ -41,7 +41,7 @@ public sealed partial class BattingHandler
 
     protected override void OnFrame()
     {
-        if (TargetRunPoint is not { } target || !Record.GoForRun || IsMatchOver)
+        if (TargetRunPoint is not { } target || !Record.GoForRun || Match.IsFinished)
             return;
 
         Transform.RunTowards(target.Position, runMoveSpeed, rotationSpeed);

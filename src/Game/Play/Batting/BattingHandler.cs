@@ -1,3 +1,4 @@
+using static Bandbox.Game.BatasmanDetails;
 using Anim = Bandbox.Game.GameManager.BattingAnimState;
 
 namespace Bandbox.Game;
@@ -7,8 +8,6 @@ public sealed partial class BattingHandler : BattingBase
 {
     public const int RightHanded = 0;
     public const int LeftHanded = 1;
-
-    private const int Home = 0;
 
     public required Animator BatsmanAnimator { get; init; }
 
@@ -26,9 +25,8 @@ public sealed partial class BattingHandler : BattingBase
 
     private static GameManager Match => GameManager.Instance;
     private static BallMovementHandler Ball => BallMovementHandler.Instance;
-    private static bool IsMatchOver => Match.CurrentGameState == GameManager.gameState.Finish;
 
-    private BatasmanDetails Record => Match.TeamDetails[Match.BattingTeamIndex].BatsmanData[PlayerBattingOrder];
+    private BatasmanDetails Record => Match.CurrentBattingTeamDetails.BatsmanData[PlayerBattingOrder];
 
     public void SetAnim(Anim state)
     {
@@ -59,7 +57,7 @@ public sealed partial class BattingHandler : BattingBase
 
     public void Init()
     {
-        if (IsMatchOver)
+        if (Match.IsFinished)
             return;
 
         StandReady();
@@ -73,13 +71,13 @@ public sealed partial class BattingHandler : BattingBase
         StandReady();
         switch (Record.PlayPosition, PlayerHand)
         {
-            case (Home, RightHanded):
+            case (HomePosition, RightHanded):
                 Transform.CopyPose(Match.Batsman_PositionTr_RightHand);
                 break;
-            case (Home, LeftHanded):
+            case (HomePosition, LeftHanded):
                 Transform.Position = Match.Batsman_PositionTr_LeftHand.Position;
                 break;
-            case ( >= Home and var position, _):
+            case ( >= HomePosition and var position, _):
                 Transform.Position = Match.RunnerInitPoints[position].Position;
                 break;
         }
@@ -114,5 +112,5 @@ public sealed partial class BattingHandler : BattingBase
 
     protected override void OnFirstRun() => Init();
 
-    private void StandReady() => SetAnim(Record.PlayPosition == Home ? Anim.Idle : Anim.IdleBreath);
+    private void StandReady() => SetAnim(Record.PlayPosition == HomePosition ? Anim.Idle : Anim.IdleBreath);
 }

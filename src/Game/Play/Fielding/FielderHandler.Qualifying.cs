@@ -63,10 +63,10 @@ public sealed partial class FielderHandler
             return;
         }
 
-        var Time_FielderToTargetPoint = Distance_FielderToTargetPoint / movementSpeed;
         while (true)
         {
             Ball.SetPredictedBallPosition(TargetPredictedBall, TargetPredictBallMultiplier);
+            var Time_FielderToTargetPoint = Transform.DistanceTo(TargetPredictedBall) / movementSpeed;
             var Time_BallToTargetPoint = BallDistanceTo(TargetPredictedBall) / Ball.BattingBallSpeed;
             if (Time_FielderToTargetPoint <= Time_BallToTargetPoint || TargetPredictBallMultiplier >= MaxChaseShare)
                 return;

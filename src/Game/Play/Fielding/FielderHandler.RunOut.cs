@@ -63,7 +63,7 @@ public sealed partial class FielderHandler
         CheckForOut();
         yield return Wait.Seconds(DecidedPlayPause);
         Log.Info($"--------- ResetAll call from fielder Handler name={SceneObject.Name}");
-        if (Match.CurrentGameState != GameManager.gameState.Finish)
+        if (!Match.IsFinished)
             GameManager.RaiseResetAll();
     }
 

@@ -92,7 +92,7 @@ public sealed partial class FielderHandler : Component
         }
 
         // A winning run ends the match without a reset, and the pitcher is wanted for the closing pose.
-        if (CurrentFielderType == FielderType.Keeper || !Team.IsActivateFielding || Match.CurrentGameState == GameManager.gameState.Finish)
+        if (CurrentFielderType == FielderType.Keeper || !Team.IsActivateFielding || Match.IsFinished)
             return;
 
         if (GoForFielderRunOutPoint)

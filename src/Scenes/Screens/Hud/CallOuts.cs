@@ -5,8 +5,8 @@ namespace Bandbox.Scenes;
 /// <summary>The lettered pictures that announce what happened. Calls that can come together are in different lanes.</summary>
 internal static class CallOuts
 {
-    private const float VerdictLane = 160;
-    private const float PlayLane = -10;
+    private const float VerdictLane = 140;
+    private const float PlayLane = -40;
     private const float TimingLane = -170;
     private const int MostRuns = 9;
 
@@ -15,10 +15,10 @@ internal static class CallOuts
     private static readonly Palette Plain = new(Theme.Cream, Theme.Sky), Warning = new(Theme.Cream, Color.Hex(0xF58518)), Loss = new(Theme.Mist, Theme.Steel);
 
     private static readonly Picture Balk = Burst("BALK!", Warning), Ball = Burst("BALL", Plain), Foul = Burst("FOUL BALL", Warning, 70), TimeOut = Burst("TIME OUT", Warning);
-    private static readonly Picture Single = Burst("SINGLE!", Plain, 70), Double = Burst("DOUBLE!", Plain, 70), Safe = Burst("SAFE!", Good, 70), Out = Burst("OUT!", Bad, 100);
+    private static readonly Picture Single = Burst("SINGLE!", Plain, 70), Double = Burst("DOUBLE!", Plain, 70), Safe = Burst("SAFE!", Good, 70), Out = Burst("OUT!", Bad, 92);
     private static readonly Picture StrikeAgainst = Burst("STRIKE!", Bad), StrikeFor = Burst("STRIKE!", Good);
-    private static readonly Picture StrikeOutAgainst = Burst("STRIKE OUT!", Bad), StrikeOutFor = Burst("STRIKE OUT!", Good);
-    private static readonly Picture HomeRun = Burst("HOME RUN!", Triumph, 104, hasStars: true), Run = Burst("RUN", Good with { Letters = Theme.Gold }, 76, lead: 1.4f);
+    private static readonly Picture StrikeOutAgainst = Burst("STRIKE OUT!", Bad, 78), StrikeOutFor = Burst("STRIKE OUT!", Good, 78);
+    private static readonly Picture HomeRun = Burst("HOME RUN!", Triumph, 90, hasStars: true), Run = Burst("RUN", Win, 76, lead: 1.4f);
     private static readonly Picture Won = Burst("YOU WIN!", Win, 104, hasStars: true), Lost = Burst("YOU LOSE", Loss, 96), Tied = Burst("MATCH TIED", Plain, 90);
     private static readonly Picture Perfect = Burst("PERFECT!", Win, 54, hasStars: true), GoodShot = Burst("GOOD SHOT", Good, 46), OkShot = Burst("OK SHOT", Plain, 46);
     private static readonly Picture Early = Burst("TOO EARLY", Warning, 46), Late = Burst("TOO LATE", Warning, 46), OutOfRange = Burst("OUT OF RANGE", Warning, 46);

@@ -21,10 +21,11 @@ internal sealed class IntroView
         Countdown.Add(new PopIn());
         var ball = Countdown.AddImage(Art.Load("Hud/countdown")).At(0, -5, 230, 230).SceneObject;
         CountdownDigit = ball.AddLabel("", 140, Theme.OnLight).Tinted(Theme.Navy).At(0, 3, 160, 160);
+        ball.Add(new BeatsOnChange { Label = CountdownDigit });
         CountdownTitle = Countdown.AddRibbon("", 440);
 
-        var card = parent.AddPanel().At(Anchor.Centre, 0, -170, 760, 112).Hidden();
-        Notice = card.AddParagraph("Quick match: each team gets 6 balls.\nIf the score is tied, each team gets 3 more.", 22).Inset(20, 14, 20, 10);
+        var card = parent.AddPanel().At(Anchor.Centre, 0, -160, 820, 112).Hidden();
+        Notice = card.AddParagraph("Quick match: each team gets 6 balls.\nIf the score is tied, each team gets 3 more.", 25).Inset(20, 14, 20, 10);
     }
 
     public SceneObject Versus { get; }

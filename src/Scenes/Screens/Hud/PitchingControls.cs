@@ -5,13 +5,13 @@ namespace Bandbox.Scenes;
 /// <summary>The three pitch styles and the meter.</summary>
 internal sealed class PitchingControls
 {
-    private const float CardWidth = 128;
+    private const float CardWidth = 136;
     private const float CardHeight = 156;
-    private const float CardStep = 138;
+    private const float CardStep = 144;
 
     private static readonly ZoneBar Power = new(
         "PITCH POWER",
-        680,
+        640,
         new(0, ZoneBar.Bad, "BALK"),
         new(PitchMeter.YellowFrom, ZoneBar.Fair, "SLOW"),
         new(PitchMeter.GreenFrom, ZoneBar.Good, "FAST"),
@@ -54,7 +54,7 @@ internal sealed class PitchingControls
         var (card, body) = (ground.SceneObject, ground.SceneObject.AddGroup("Body"));
         body.AddImage(Art.Load(art)).At(0, 18, 104, 104);
         body.AddHeadline(name, 18).At(0, -50, CardWidth - 12, 24);
-        card.Add(new ChosenRing { Ground = ground, Ring = card.AddImage(Skins.Ring(Theme.Gold)).Inset(-5).SceneObject });
+        card.Add(new ChosenRing { Ground = ground, Ring = card.AddImage(Skins.Ring(Theme.Gold)).Inset(-5).SceneObject.Hidden() });
 
         var button = card.Add(new Button { TakesFocus = false });
         button.AddLooks(body);

@@ -40,11 +40,13 @@ internal sealed class ScoreBoardView
     private PlayerDetails AddSide(float y, Color color)
     {
         var plate = Root.AddImage(Skins.Bar(color)).At(Anchor.Left, 240, y, 52, 39).SceneObject;
+        var runs = plate.AddLabel("0", 32, Theme.OnLight).Inset(3);
+        plate.Add(new BeatsOnChange { Label = runs });
         return new()
         {
             profile = Root.AddImage(null).At(Anchor.Left, 34, y, 42, 42),
             PlayerName = Root.AddHeadline("", 22, TextAlign.Left).At(Anchor.Left, 135, y, 146, 36),
-            runs = plate.AddLabel("0", 32, Theme.OnLight).Inset(3),
+            runs = runs,
         };
     }
 

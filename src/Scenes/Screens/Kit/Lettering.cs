@@ -62,7 +62,7 @@ public static class Lettering
 
         return $"""
             <linearGradient id="face" gradientUnits="userSpaceOnUse" x1="0" x2="0" y1="{baseline - size * Font.CapHeight}" y2="{baseline}">
-              <stop stop-color="{color.Lighter(0.85f)}"/><stop offset="0.5" stop-color="{color.Lighter(0.35f)}"/><stop offset="0.52" stop-color="{color}"/><stop offset="1" stop-color="{color * Color.Hex(0xFFE3BC)}"/>
+              <stop stop-color="{color.Lighter(0.85f)}"/><stop offset="0.5" stop-color="{color.Lighter(0.35f)}"/><stop offset="0.52" stop-color="{color}"/><stop offset="1" stop-color="{color * Color.Hex(0xFFEDD0)}"/>
             </linearGradient>
             """
             + Layer(0.11f, Theme.Ink, 0.22f) + Layer(0, Theme.Ink, 0.22f) + Layer(0.055f, color * Color.Hex(0xC98A5A), 0.02f) + Layer(0, "url(#face)");

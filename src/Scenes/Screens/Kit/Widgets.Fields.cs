@@ -52,7 +52,7 @@ public static partial class Widgets
     {
         var (side, inwards) = (body.AddWell(color), 1 - 2 * knobSide.X);
         side.AddLabel(text, 20, Theme.Overlay).At(inwards * 24, 0, 56, 30);
-        side.AddImage(Skins.Button(Theme.Cream)).At(knobSide, inwards * 25, 1, 52, 56);
+        side.AddImage(Skins.Button(Theme.Cream)).At(knobSide, inwards * 27, 0, 48, 48);
         return side;
     }
 

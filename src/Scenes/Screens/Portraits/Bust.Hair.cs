@@ -33,14 +33,16 @@ internal sealed partial record Bust
 
     private string Whiskered()
     {
-        string Chin(float drop) => $"M-29 64V70C-29 88 {-Jaw - 2} {100 + drop} 0 {100 + drop}C{Jaw + 2} {100 + drop} 29 88 29 70V64Q25 79 15 79Q0 75-15 79Q-25 79-29 64Z";
+        string Jawline(float drop) => $"M-29 64V70C-29 88 {-Jaw - 2} {100 + drop} 0 {100 + drop}C{Jaw + 2} {100 + drop} 29 88 29 70V64";
+
+        string Chin(float drop) => Jawline(drop) + "Q25 81 15 81Q0 77-15 81Q-25 81-29 64Z";
 
         return Person.Beard switch
         {
             Beard.Stubble => Patch(Chin(0), Hair, 0.3f),
-            Beard.Moustache => Patch(Moustache, Hair),
+            Beard.Moustache => Shape(Moustache, Hair, edge: 1.1f),
             Beard.Goatee => Patch("M-14 82Q0 73 14 82Q15 103 0 104Q-15 103-14 82Z", Hair) + Patch(Oval(0, 86, 10.5f, 5), Skin),
-            Beard.Full => Shape(Chin(9), Hair) + Patch(Oval(0, 86, 11.5f, 5.5f), Skin),
+            Beard.Full => Patch(Chin(9), Hair) + Line(Jawline(9), Ink, 2.2f) + Patch(Oval(0, 86, 11.5f, 5.5f), Skin),
             _ => "",
         };
     }

@@ -9,6 +9,6 @@ public static class Portraits
     public static Picture Of(int character, int club) => ByCharacter[character][club];
 
     private static Picture Paint(Character person, Club club) =>
-        new Bust(person, club.Primary, club.Secondary, Color.Lerp(Theme.Steel, club.Primary, 0.3f)) { Cap = club.Primary, Club = club }
+        new Bust(person, club.Primary, club.Secondary, club.Primary.Lighter(0.45f)) { Cap = club.Primary, Club = club }
             .ToPicture($"{person.Name}, {club.Name}");
 }

@@ -23,4 +23,15 @@ public static class JsonDocuments
             return null;
         }
     }
+
+    /// <summary>The object that a finished request brought; or null, and why.</summary>
+    public static JsonObject? ReadObject(WebCall call, out string problem)
+    {
+        problem = call.Error;
+        var document = call.HasFailed ? null : Read(call.Text, out problem);
+        if (document is not (null or JsonObject))
+            problem = "The document is not a JSON object.";
+
+        return document as JsonObject;
+    }
 }

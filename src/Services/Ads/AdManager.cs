@@ -1,0 +1,123 @@
+using System.Text.Json.Nodes;
+using EditorAds;
+using VKP.Ads.Helium;
+using VKP.Core.Ads;
+using VKP.Core.DataManagement;
+using VKP.Core.Modules;
+using VKP.Core.Utils;
+
+namespace VKP.Ads;
+
+/// <summary>The ads module: it starts the networks and builds the waterfalls that the advertising configuration asks for.</summary>
+public sealed class AdManager : Ads_Core
+{
+    public enum Type { Interstitial, Rewarded }
+
+    /// <summary>The groups of the configuration, in the order they are read.</summary>
+    public static readonly IReadOnlyList<string> Placements = ["default", "start", "middle", "rewarded"];
+
+    /// <summary>The last is asked first.</summary>
+    public List<AdNetwork?> AdNetworks = [];
+
+    private List<AdDelegateMetadata>? _adDelegateOrder;
+
+    private IEnumerable<AdNetwork> Networks => AdNetworks.OfType<AdNetwork>();
+
+    public override void Init(VKPManager manager)
+    {
+        base.Init(manager);
+        Instance = this;
+        foreach (var network in Networks)
+            StartSafely(network);
+
+        QuarnUtils.GetAdConfig(OnConfiguration);
+    }
+
+    public void InitializeNetworkOrder(JsonNode? document)
+    {
+        var stored = TextValues.ParseJson(Preferences.GetString(Constants.adConfigMetadata)) as JsonObject;
+        var fetched = document as JsonObject;
+        if (fetched is not null && (stored is null || !JsonNode.DeepEquals(fetched["version"], stored["version"])))
+            Preferences.SetString(Constants.adConfigMetadata, fetched.ToJsonString());
+
+        if ((fetched ?? stored) is { } config)
+            _adDelegateOrder = [.. Placements.SelectMany(group => Elements(config[group]).Select(entry => AdDelegateMetadata.From(entry, group)))];
+    }
+
+    public AdDelegateMetadata? GetAdMetaData(AdNetwork network, string type) => IsPlaceholder(network) ? null : Entries(network, type).FirstOrDefault();
+
+    protected override void OnActivate()
+    {
+    }
+
+    protected override void InitInterstitial()
+    {
+        Interstitial = BuildWaterfall(
+            Type.Interstitial,
+            Networks.Where(network => network.networkName != AdNetwork.AdNetwork_VKNative),
+            (network, entry) => network.CreateInterstitialDelegate(entry),
+            followsEntries: _adDelegateOrder is { Count: > 0 });
+        if (autoLoadInterstitial)
+            Interstitial.LoadAd();
+    }
+
+    protected override void InitRewarded()
+    {
+        RewardedAd = BuildWaterfall(Type.Rewarded, Networks, (network, entry) => network.CreateRewardedDelegate(entry), followsEntries: _adDelegateOrder is not null);
+        RewardedAd.LoadAd();
+    }
+
+    protected override void InitBanner()
+    {
+        foreach (var network in Networks.Where(network => network is { bannerAds: true, networkName: AdNetwork_Helium.Name }))
+            Banner = network.CreateBannerDelegates()?.FirstOrDefault() ?? Banner;
+    }
+
+    private static bool IsPlaceholder(AdNetwork network) => network.networkName == AdNetwork_Editor.Name;
+
+    private static IEnumerable<JsonNode?> Elements(JsonNode? group) => group switch
+    {
+        JsonArray array => array,
+        JsonObject members => members.Select(member => member.Value),
+        _ => [],
+    };
+
+    private void StartSafely(AdNetwork network)
+    {
+        try
+        {
+            network.Init(this);
+            if (network.networkName != AdNetwork.AdNetwork_VKNative)
+                return;
+
+            VkNativeAd = network.CreateInterstitialDelegate(null);
+            if (autoLoadInterstitial)
+                VkNativeAd?.LoadAd();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Failed to initialize {network.networkName} ad network: {exception}");
+        }
+    }
+
+    private void OnConfiguration(JsonNode? document)
+    {
+        InitializeNetworkOrder(document);
+        InitInterstitialAds();
+        InitRewardedAds();
+        InitBannerAds();
+    }
+
+    private IEnumerable<AdDelegateMetadata> Entries(AdNetwork network, string type) =>
+        _adDelegateOrder?.Where(entry => entry.network == network.networkName && entry.type == type) ?? [];
+
+    /// <param name="followsEntries">A unit stands once for each entry that names it; otherwise just once.</param>
+    private AdDelegateMultiplexer BuildWaterfall(Type kind, IEnumerable<AdNetwork> networks, Func<AdNetwork, AdDelegateMetadata?, AdDelegate?> create, bool followsEntries)
+    {
+        var type = kind == Type.Rewarded ? nameof(AdDelegate.AdType.rewarded) : nameof(AdDelegate.AdType.interstitial);
+        var units = networks.SelectMany(network => Enumerable.Repeat(
+            create(network, GetAdMetaData(network, type)),
+            followsEntries && !IsPlaceholder(network) ? Entries(network, type).Count() : 1));
+        return new(kind, units.Reverse());
+    }
+}

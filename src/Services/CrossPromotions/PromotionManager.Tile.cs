@@ -1,0 +1,113 @@
+using VKP.Core.DataManagement;
+using VKP.Core.Logging;
+
+namespace VKP.CrossPromotions;
+
+// Laying the tile out and putting the clip or the picture on it.
+public sealed partial class PromotionManager
+{
+    /// <summary>The child that carries the player, the picture and the button.</summary>
+    public const string VideoName = "Video";
+
+    /// <summary>Children of the video.</summary>
+    public const string AdLabelName = "CTA_Ad", PlayLabelName = "CTA_Play";
+
+    private const string ShowCountKey = "CP_WeeklyShowCount";
+
+    private bool _overrideVideoSize;
+
+    public static int WeeklyShowCount
+    {
+        get => PlayerPrefsData.Instance.GetInt(ShowCountKey, -1);
+        private set => PlayerPrefsData.Instance.SetInt(ShowCountKey, value);
+    }
+
+    /// <summary>Null while the tile is hidden.</summary>
+    public Placement? currentPlacement { get; private set; }
+
+    private SceneObject _video => field ??= Child(SceneObject, VideoName);
+    private VideoPlayer _player => field ??= _video.Get<VideoPlayer>();
+
+    /// <summary>Shows a game at the current location. With no game, no placement or no media the tile is hidden.</summary>
+    public void Activate(GameData? gamedata)
+    {
+        HideTile();
+        var placements = Display.Size.X > Display.Size.Y ? metadata?.Placements : metadata?.PlacementsPortrait;
+        if (gamedata is null || placements?.FirstOrDefault(candidate => candidate.name == CurrentSceneLocation) is not { } placement)
+            return;
+
+        // The picture also covers the moment before the clip's first frame.
+        var hasImage = ShowImage(gamedata);
+        if (!ShowVideo(gamedata) && !hasImage)
+            return;
+
+        _video.Rect.Place(placement.anchor, placement.position.X, placement.position.Y, placement.size.X, placement.size.Y).Pivot = placement.pivot;
+        _video.Show();
+        CrossPromotions.SetIsShowing(true);
+        (currentPlacement, currentGameData) = (placement, gamedata);
+        VKPManager.Instance.SetCanvasScaler();
+        WeeklyShowCount++;
+    }
+
+    public bool ShowVideo(GameData gameData)
+    {
+        _player.Address = gameData.IsVideoCached ? Storage.GetFullPath(gameData.videoPath!) : null;
+        return _player.Address is not null;
+    }
+
+    public bool ShowImage(GameData? gameData)
+    {
+        if (gameData?.imageTexture is not { } picture)
+            return false;
+
+        _video.Get<Image>().Picture = picture;
+        return true;
+    }
+
+    public void OnVideoErrorReceived(VideoPlayer source, string message)
+    {
+        VKLog.VKP.LogError(message);
+        if (source == _player && currentGameData is not null && !ShowImage(currentGameData))
+            Activate(null);
+    }
+
+    /// <summary>A portrait clip keeps its own size.</summary>
+    public void OverrideVideoSizeIfRequired()
+    {
+        if (_overrideVideoSize || !_player.IsPlaying || _player.ClipSize.X >= _player.ClipSize.Y)
+            return;
+
+        _video.Rect.ExtraSize = _player.ClipSize;
+        _overrideVideoSize = true;
+    }
+
+    protected override void OnWake()
+    {
+        HideTile();
+        var isPlayStore = CoreConfig.platform == CoreConfig.Platform.Google_PlayStore;
+        ShowLabels(ad: isPlayStore, play: !isPlayStore);
+    }
+
+    protected override void OnFirstRun()
+    {
+        _player.Failed += OnVideoErrorReceived;
+        _video.Get<Button>().Clicked += OnVideoClicked;
+    }
+
+    protected override void OnFrame() => OverrideVideoSizeIfRequired();
+
+    private static SceneObject Child(SceneObject parent, string name) => parent.Children.First(child => child.Name == name);
+
+    private void ShowLabels(bool ad, bool play)
+    {
+        Child(_video, AdLabelName).SetShown(ad);
+        Child(_video, PlayLabelName).SetShown(play);
+    }
+
+    private void HideTile()
+    {
+        currentPlacement = null;
+        _video.Hide();
+        CrossPromotions.SetIsShowing(false);
+    }
+}

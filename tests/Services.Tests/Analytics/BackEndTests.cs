@@ -1,0 +1,83 @@
+using System.Text.Json.Nodes;
+using Bandbox.Scenes;
+using com.velkora.analytics.android;
+using VKP.Analytics;
+using VKP.Core.Ads;
+using VKP.Core.Analytics;
+
+namespace Bandbox.Services.Tests;
+
+public sealed class BackEndTests : IDisposable
+{
+    private readonly HeadlessGame game = new();
+    private readonly RecordedJava java = new();
+    private readonly IAnalyticsEvents android;
+    private readonly IAnalyticsEvents attribution = new SolarImpl(new AttributionStandIn());
+
+    public BackEndTests() => android = new EventsHandler(java);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheAndroidLibraryGetsKeysAndValuesInTurn()
+    {
+        android.Started("QuickMatch", new Dictionary<string, object> { ["game_mode"] = "Boston : Night", ["character_index"] = 2 });
+        android.Failed("FullGame", 3);
+        android.Sink(5, "bat", "gear", null);
+        android.Shown(new(AdDelegate.AdType.rewarded, "id", "Default", "helium") { BidValue = 1.5f });
+
+        Assert.Equal(
+            [
+                "logEvent(level_started, [level_name|QuickMatch|game_mode|Boston : Night|character_index|2])",
+                "logEvent(level_failed, [level_name|FullGame|score|3])",
+                "logEvent(resource_sink, [amount|5|item|bat|item_type|gear])",
+                "logEvent(ad_shown, [placement|Default|placement_id|id|network|helium|ad_type|rewarded|partner|unknown|bid_value|1.5])",
+            ],
+            java.Calls);
+    }
+
+    [Theory]
+    [InlineData(0.0999, 1, 0)]
+    [InlineData(0.1, 0, 0)]
+    [InlineData("much", 0, 1)]
+    public void OnlyPlausibleRevenueIsReported(object revenue, int reports, int complaints)
+    {
+        Dictionary<string, object> impression = new() { ["partner"] = "is", ["network"] = "helium", ["ad_type"] = "rewarded", ["placement"] = "p", ["ad_revenue"] = revenue };
+
+        android.RecordImpression(impression);
+        attribution.RecordImpression(impression);
+
+        Assert.Equal(Enumerable.Repeat("logAdImpressionEvent(is, helium, rewarded, p, 0.0999, USD)", reports), java.Calls);
+        Assert.Equal(reports, Journalled().Count);
+        Assert.Equal((complaints, complaints), (game.Log.Count("Error in logging Record Impression"), game.Log.Count("Logging Impression Revenue error")));
+    }
+
+    [Theory]
+    [InlineData(99, "AdClick ad_click")]
+    [InlineData(150, "ad_click")]
+    public void AClickIsAlwaysAnEventButAReportOnlyBelowTheCap(float bid, string names)
+    {
+        attribution.Clicked(new(AdDelegate.AdType.rewarded, "id", "Default", "helium") { Partner = "applovin", BidValue = bid });
+
+        Assert.Equal(names, string.Join(' ', Journalled().Select(line => line["name"])));
+        Assert.Equal("""{"ad_platform":"AppLovin","ad_type":1,"ad_id":"id","mediation_platform":"helium"}""", Journalled()[^1]["details"]!.ToJsonString());
+    }
+
+    [Fact]
+    public void AJournalStaysSmallAndKeepsTheNewest()
+    {
+        var journal = new Journal("attribution.jsonl", maxBytes: 500);
+
+        for (var i = 0; i < 100; i++)
+            journal.Add("tick", i);
+
+        Assert.InRange(Directory.GetFiles(game.DataFolder).Sum(file => new FileInfo(file).Length), 1, 1000);
+        Assert.Equal(99, (int)Journalled()[^1]["details"]!);
+    }
+
+    private List<JsonNode> Journalled()
+    {
+        var path = Path.Combine(game.DataFolder, "attribution.jsonl");
+        return File.Exists(path) ? [.. File.ReadLines(path).Select(line => JsonNode.Parse(line)!)] : [];
+    }
+}

@@ -1,0 +1,192 @@
+using System.Text.Json.Nodes;
+using Bandbox.Scenes;
+using VKP;
+using VKP.Core.Modules;
+using VKP.Core.Utils;
+using VKP.CrossPromotions;
+
+namespace Bandbox.Services.Tests;
+
+public sealed class PromotionTests : IDisposable
+{
+    private const string Folder = $"/promotions/google/{App.Identifier}";
+    private const string Catalogue = Folder + "/metadata.json";
+    private const string Version = Folder + "/version.txt";
+
+    private readonly FakeMedia media = new();
+    private readonly HeadlessGame game;
+    private readonly LoopbackServer server;
+
+    public PromotionTests()
+    {
+        game = new(new() { Images = media, Videos = media });
+        server = Samples.Serve();
+    }
+
+    public static TheoryData<Fault> Faults => [.. Enum.GetValues<Fault>()];
+
+    private static SceneObject Tile => Stage.FindAll<VideoPlayer>().Single().SceneObject;
+    private static bool IsShowing => CrossPromotions_Core.IsShowing;
+
+    private string SampleCatalogue => server.Readdress(File.ReadAllText(Samples.Services + Catalogue));
+
+    public void Dispose()
+    {
+        server.Dispose();
+        game.Dispose();
+    }
+
+    [Fact]
+    public void TheTilePlaysWhereTheCatalogueSaysAndLeadsToTheStore()
+    {
+        ShowOnMainMenu();
+
+        Assert.Equal(new Rect(new(24, 24), new(280, 168)), Tile.Rect.ScreenArea);
+        Assert.True(Tile.Get<VideoPlayer>().IsPlaying);
+        game.Click(Tile);
+        Assert.EndsWith("moon-putt.html", Assert.Single(game.OpenedAddresses).AbsolutePath);
+        Assert.True(game.Log.Contains("Event Logging : promo_click"));
+
+        VKPManager.RegisterSceneLocation("MainMenu");
+        VKPManager.RegisterSceneLocation("Nowhere");
+        Assert.False(IsShowing || Tile.IsActive || media.IsDecoding);
+        VKPManager.RegisterSceneLocation("Pause");
+        Assert.Equal((true, 1, 1), (IsShowing, PromotionManager.WeeklyShowCount, server.Count("/media/moon-putt.mp4")));
+    }
+
+    [Fact]
+    public void APortraitClipKeepsItsOwnSize()
+    {
+        media.Format = new(90, 160, 24);
+
+        ShowOnMainMenu();
+
+        Assert.Equal(new(90, 160), Tile.Rect.Size);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABadClipGivesWayToThePictureOrHidesTheTile(bool hasPicture)
+    {
+        if (!hasPicture)
+            server.On("/media/moon-putt.jpg", "", status: 404);
+        ShowOnMainMenu();
+
+        media.Error = "broken";
+        game.Frame(5);
+
+        Assert.Equal((hasPicture, 1), (IsShowing, game.Log.Count("broken")));
+        Assert.Equal(hasPicture, Tile.Get<Image>().Picture!.Name == "promos/moon-putt.jpg");
+    }
+
+    [Fact]
+    public void AnInstalledGameIsNotPromoted()
+    {
+        AppInstallsRepo.AddInstalledApps("com.velkora.moonputt");
+        Start();
+
+        game.RunOnlineUntil(() => game.Log.Contains("already installedcom.velkora.moonputt"));
+
+        Assert.False(IsShowing);
+    }
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void ABadDownloadDoesNotCostTheStoredCatalogue(Fault fault)
+    {
+        Preferences.SetString(Constants.KV_metadata, SampleCatalogue);
+        Preferences.SetString(Constants.KV_metadataVersion, "earlier");
+        server.Fail(Catalogue, fault);
+        ShowOnMainMenu();
+
+        game.RunOnlineUntil(() => game.Log.Contains("Failed to fetch metadata from"));
+
+        Assert.Equal((SampleCatalogue, "earlier"), (Preferences.GetString(Constants.KV_metadata), MetadataFetchService.CurrentVersion));
+    }
+
+    [Fact]
+    public void ACatalogueOfAnotherVersionIsFlushedAndNotFetchedAgain()
+    {
+        server.On(Catalogue, """{ "result": { "version": "2.0" } }""");
+        Start();
+
+        game.RunOnlineUntil(() => game.Log.Count("Metadata is outdated") == 2);
+        game.RunOnlineUntil(() => InternetConnectivity.IsConnected);
+
+        Assert.Equal((1, 2, false), (server.Count(Catalogue), server.Count(Version), Preferences.HasKey(Constants.KV_metadata)));
+    }
+
+    [Fact]
+    public void AHostileCatalogueWritesNothingOutsideTheMediaFolder()
+    {
+        string[] endings = ["..", "", "..%2Fescape", "..%5Cescape", "a\\..\\..\\escape", "C:escape", "a%00b", "x?/../../escape", "../../y#/.."];
+        var addresses = endings.Select(ending => $"{server.Address}/media/{ending}").Append("file://" + Samples.Services + "/ping.txt");
+        foreach (var path in new[] { "/media/x", "/y" })
+            server.On(path, "payload");
+        var games = new JsonArray([.. addresses.Select(address => new JsonObject { ["videoUrl"] = address, ["imageUrl"] = address })]);
+        var host = Canvas.Create("Host");
+
+        foreach (var promoted in MetaData.Parse(new() { ["result"] = new JsonObject { ["version"] = "1.0", ["gamesData"] = games } })!.GamesData)
+        {
+            var caching = host.StartRoutine(promoted.CacheAsync());
+            game.RunOnlineUntil(() => !caching.IsRunning);
+        }
+
+        var written = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(game.DataFolder, file));
+        Assert.Equal([Path.Combine("promos", "x"), Path.Combine("promos", "y")], written.Order());
+        Assert.Equal(2, server.Requests.Count);
+        Assert.Empty(game.Log.Exceptions);
+    }
+
+    [Theory]
+    [InlineData("[300, 200]", 300, 200)]
+    [InlineData("""{ "x": 300, "y": 200 }""", 300, 200)]
+    [InlineData("300", 0, 0)]
+    [InlineData("""[1e99, "2"]""", 0, 0)]
+    public void AVectorIsAnArrayOrAnObject(string json, float x, float y)
+    {
+        var placement = new Placement();
+
+        placement.Parse(new() { ["size"] = JsonNode.Parse(json) });
+
+        Assert.Equal(new(x, y), placement.size);
+    }
+
+    private void Start()
+    {
+        GameLoop.Run(ServiceSetup.Install);
+        game.RunUntil(() => VKPManager.Instance.IsInitialized);
+        VKPManager.RegisterSceneLocation("MainMenu");
+    }
+
+    private void ShowOnMainMenu()
+    {
+        Start();
+        game.RunOnlineUntil(() => IsShowing);
+        game.Frame(2);
+    }
+
+    private sealed class FakeMedia : IImageCodec, IVideoDecoder, IVideoFeed
+    {
+        public VideoFormat? Format { get; set; } = new(16, 9, 24);
+        public string? Error { get; set; }
+        public bool IsDecoding { get; private set; }
+
+        public PixelPicture Decode(string name, byte[] bytes) => new(name, 1, 1);
+
+        public byte[] EncodePng(PixelPicture picture) => throw new NotSupportedException();
+
+        public byte[] EncodeJpeg(PixelPicture picture, int quality) => throw new NotSupportedException();
+
+        public IVideoFeed Open(string path)
+        {
+            IsDecoding = true;
+            return this;
+        }
+
+        public bool TryTakeFrame(byte[] pixels) => true;
+
+        public void Dispose() => IsDecoding = false;
+    }
+}
