@@ -3,11 +3,15 @@ namespace Bandbox.Scenes;
 /// <summary>Puts the game on a started engine: the services, the templates and every scene.</summary>
 public static class GameSetup
 {
-    public const string FirstScene = "InGame_Stadium_0 Day";
+    public const string FirstScene = SceneNames.StartUp;
 
     public static void Install()
     {
         ServiceSetup.Install();
+        Stage.Build(AppShell.Build);
+        StartUpScene.Register();
+        MenuScene.Register();
+        StoreScene.Register();
         MatchScene.RegisterAll();
     }
 }

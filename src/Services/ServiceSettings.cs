@@ -25,6 +25,10 @@ public sealed record ServiceSettings
     /// <summary>The store that the game's own page is on.</summary>
     public string StoreHost { get; init; } = Bundle.Address;
 
+    /// <summary>Where a good rating leads. Without it, nothing is opened.</summary>
+    public string RatingUrl { get; init; } = "";
+
+    public string WebIndexingInfoUrl { get; init; } = "";
     public string DeveloperPageUrl { get; init; } = "";
     public string FacebookUrl { get; init; } = "";
     public string InstagramUrl { get; init; } = "";

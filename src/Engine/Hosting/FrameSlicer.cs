@@ -30,6 +30,7 @@ public sealed class FrameSlicer(double startTime)
         if (elapsed <= 0)
             return;
 
+        Clock.FrameDelta = (float)(now - lastFrame);
         lastFrame = now;
         var count = Math.Max(1, (int)Math.Ceiling(elapsed / LongestTick - Rounding));
         var length = elapsed / count;

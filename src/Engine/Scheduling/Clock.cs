@@ -20,6 +20,10 @@ public static class Clock
     public static float Delta { get; private set; }
 
     public static float RealDelta { get; private set; }
+
+    /// <summary>Real seconds between the last two frames drawn, however many ticks that was.</summary>
+    public static float FrameDelta { get; internal set; }
+
     public static long TickCount { get; private set; }
 
     public static DateTime LocalTime => Device.Current.LocalTime();

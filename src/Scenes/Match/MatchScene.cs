@@ -2,7 +2,7 @@ using static Bandbox.Scenes.FieldLayout;
 
 namespace Bandbox.Scenes;
 
-/// <summary>Builds and wires a match: one scene for each park by day and by night.</summary>
+/// <summary>Builds and wires a match: one scene for each park by day and by night, and one for the tutorial.</summary>
 public static class MatchScene
 {
     private const int StrikesToOut = 3;
@@ -10,10 +10,11 @@ public static class MatchScene
     private const int Positions = 4;
     private const float PodiumGap = 1.7f;
 
-    public static string NameOf(int stadium, bool night) => $"InGame_Stadium_{stadium} {(night ? GameData.Night : GameData.Day)}";
+    public static string NameOf(int stadium, bool night) => SceneNames.Match(stadium, night ? GameData.Night : GameData.Day);
 
     internal static void RegisterAll()
     {
+        Register(SceneNames.Tutorial, stadium: 0, night: false);
         for (var stadium = 0; stadium < GameData.StadiumCount; stadium++)
         {
             Register(NameOf(stadium, night: false), stadium, night: false);
@@ -47,8 +48,10 @@ public static class MatchScene
         Marks.Host(new CameraController { mainCamera = cameras.Main, FinalBall = ball.MainBall });
         Marks.Host(new RunnerCamHandler { CamObj = cameras.Runner.SceneObject, RunnerViewObj = hud.RunnerView, DistanceToPlayer = 4.6f, HeightToPlayer = 2.1f, PosOffset = 2.2f, LookAtOffset = new(0, 1.2f, 0) });
         BuildRules(cameras, target, hud);
-        var display = hud.Root.Get<UiController>();
-        display.CallAfter(0, display.ShowScoreBoard);
+        TutorialScreen.Build(hud.TutorialLayer, hud.Root.Get<UIHandler>());
+        ResultScreen.Build(night);
+        PauseScreen.Build(hud.PauseButton);
+        LoadingOverlay.Build();
     }
 
     private static void BuildKeys()

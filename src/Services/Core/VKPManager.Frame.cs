@@ -33,7 +33,7 @@ public sealed partial class VKPManager
         while (mainThreadRunnables.TryDequeue(out var action))
             action();
 
-        var rate = 1 / Clock.RealDelta;
+        var rate = 1 / Clock.FrameDelta;
         currentFPS = float.IsNaN(currentFPS) ? rate : currentFPS + (rate - currentFPS) * FpsSmoothing;
     }
 }

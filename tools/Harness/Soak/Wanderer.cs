@@ -9,7 +9,7 @@ internal static class Wanderer
     private const double WayOutSeconds = 120;
 
     /// <summary>What someone who wants to get home would press, best first. Failing these, the back key.</summary>
-    private static readonly string[] WaysOut = ["OK", "COLLECT", "CLOSE", "ACCEPT", "SKIP", "YES", "QUIT MATCH", "Star 1", "CONTINUE", "LET'S PLAY", "PLAY BALL"];
+    private static readonly string[] WaysOut = ["OK", "COLLECT", "Close early", "Close", "ACCEPT", "SKIP", "YES", "QUIT MATCH", "Star 1", "CONTINUE", "LET'S PLAY", "PLAY BALL"];
 
     public static SoakResult Roam(SoakRun run)
     {

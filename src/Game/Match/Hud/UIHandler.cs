@@ -5,9 +5,6 @@ namespace Bandbox.Game;
 /// <summary>The buttons of a match: the swing, and the panel that skips the tutorial.</summary>
 public sealed partial class UIHandler : GenericSingleton<UIHandler>
 {
-    private const string MenuScene = "Menu_Final";
-    private const string TutorialScene = "Tutorial";
-
     public required SceneObject BatsmanJoyStick, BatsmanHitBtn;
 
     /// <summary>The skip panel and its skip button.</summary>
@@ -39,7 +36,7 @@ public sealed partial class UIHandler : GenericSingleton<UIHandler>
         _prevSelectedObject = Focus.Current;
         Clock.Scale = 0;
         tutorialObject.Show();
-        Focus.Set(btnSkip);
+        MiscMethods.SelectActiveButton(btnSkip);
     }
 
     public void CloseSkip()
@@ -56,7 +53,7 @@ public sealed partial class UIHandler : GenericSingleton<UIHandler>
         HomeClick();
     }
 
-    public void HomeClick() => SceneLoader.Load(MenuScene);
+    public void HomeClick() => SceneLoader.Load(SceneNames.Menu);
 
     protected override void OnFirstRun()
     {
@@ -69,7 +66,7 @@ public sealed partial class UIHandler : GenericSingleton<UIHandler>
 
     protected override void OnFrame()
     {
-        if (Input.CancelWentDown && SceneLoader.ActiveScene == TutorialScene && !GameManager.IsPaused && !tutorialPlay.IsShown && !nowReady.IsShown)
+        if (Input.CancelWentDown && SceneLoader.ActiveScene == SceneNames.Tutorial && Modal.Top is null && !tutorialPlay.IsShown && !nowReady.IsShown)
             OpenTutorialSkip();
     }
 

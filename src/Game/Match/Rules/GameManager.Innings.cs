@@ -40,7 +40,7 @@ public sealed partial class GameManager
         if (IsDecidingHalf && BattingSideLead != 0)
             return Decide(BattingSideLead > 0 ? BattingTeamIndex : BowlingTeamIndex);
 
-        IsTie = InningsCount == LastQuickMatchHalf;
+        ResultPage.Instance.IsTie = InningsCount == LastQuickMatchHalf;
         return IsTie && Decide(MyIndex);
     }
 

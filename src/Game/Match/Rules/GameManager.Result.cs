@@ -8,19 +8,20 @@ public sealed partial class GameManager
 
     public int WinnerTeamIndex;
 
-    /// <summary>A quick match was still level after its tie-break. It counts as a win for the human.</summary>
-    public bool IsTie;
-
     /// <summary>Where the human's side and the computer's stand in the closing picture, whoever won.</summary>
     public required Transform winPos, lossPos;
 
-    /// <summary>Raised once, when the closing picture has been seen; true when the human won.</summary>
-    public event Action<bool>? Decided;
+    private static bool IsTie => ResultPage.Instance.IsTie;
 
     /// <summary>Takes back each kind of item whose equipped one was lent for this match.</summary>
     public static void ResetAllRewardedItemsIfUsed()
     {
-        EndLoan(GameData.RewardedPlayers, GameData.SelectedUpgradePlayer, index => GameData.SelectedUpgradePlayer = index);
+        EndLoan(GameData.RewardedPlayers, GameData.SelectedUpgradePlayer, index =>
+        {
+            // The line-up goes by the second key, and the way through the team page never writes it.
+            GameData.SelectedUpgradePlayer = index;
+            GameData.SetPlayer(index);
+        });
         EndLoan(GameData.RewardedBats, GameData.GetBat(), GameData.SetBat);
         EndLoan(GameData.RewardedJersey, GameData.GetJersey(), GameData.SetJersey);
         EndLoan(GameData.RewardedStadiums, GameData.GetMode(), GameData.SetMode);
@@ -45,7 +46,7 @@ public sealed partial class GameManager
         Hud.ShowMessage(IsTie ? Message.MatchTie : win ? Message.MatchWin : Message.MatchLost, UiController.AtOnce);
         HideControls();
         yield return Wait.Seconds(ResultCallSeconds);
-        Decided?.Invoke(win);
+        ResultPage.Instance.ShowResult(win);
     }
 
     /// <summary>One batter stands for the batting side, and the pitcher for the other.</summary>

@@ -1,5 +1,3 @@
-using VKP.Scripts.Core;
-
 namespace Bandbox.Game;
 
 /// <summary>The match controller: the toss, the turn loop, the counts, the innings and the result.</summary>
@@ -70,6 +68,7 @@ public sealed partial class GameManager : GenericSingleton<GameManager>
         Log.Info($"------ StartGame currentGameState={CurrentGameState}");
         isTutorialScene = TutorialController.IsActive;
         Field.Keeper.Hide();
+        MatchReport.Started();
         AssignBattingController.Instance.SetTeamBattingOrder();
         InitValuesAtNewInnings();
         InitValues_Once();
@@ -100,7 +99,7 @@ public sealed partial class GameManager : GenericSingleton<GameManager>
 
         PlayerData.ScreenForStore = "Gameplay";
         Log.Info($"Match opened: {CurrentGameMode}");
-        ActivateMobileControls = true;
+        ActivateMobileControls = VKPManager.IsPointerActive;
         AIHomeRunsCount = 0;
         MaxAIHomeRunsCount = IsQuickMatch ? Chance.Play.Whole(1, 4) : Chance.Play.Whole(2, 5);
         PutAtBat(Chance.Play.Whole(0, 2));

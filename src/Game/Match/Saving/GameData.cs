@@ -44,7 +44,7 @@ public static partial class GameData
 
     public static void SetQualityChnage() => Preferences.SetString("QualityCHnage", Yes);
 
-    public static int GetCoins() => Preferences.GetInt("Coins", InitialCoins);
+    public static int GetCoins() => Math.Max(0, Preferences.GetInt("Coins", RC_Manager.initial_coins.Value(InitialCoins)));
 
     /// <summary>Adds to the balance; a negative amount spends.</summary>
     public static void SetCoins(int val) => Preferences.SetInt("Coins", int.CreateSaturating((long)GetCoins() + val));

@@ -33,7 +33,7 @@ public sealed partial class TutorialController
             case TutorialState.InitPlay:
                 Match.SetTutorialIntroCam();
                 TutorialPlayObj.Show();
-                Focus.Set(TutorialPlayObj.Children[PlayButtonChild]);
+                MiscMethods.SelectActiveButton(TutorialPlayObj.Children[PlayButtonChild]);
                 break;
             case TutorialState.BatsmanAnim:
                 BatsmanAim.Show();
@@ -55,7 +55,7 @@ public sealed partial class TutorialController
                 break;
             case TutorialState.NowReady:
                 NowReady.Show();
-                Focus.Set(btnNowReady);
+                MiscMethods.SelectActiveButton(btnNowReady);
                 break;
         }
     }
@@ -75,6 +75,10 @@ public sealed partial class TutorialController
         yield return Wait.NextTick;
         if (LeadIn(state) > 0)
             yield return Wait.Seconds(LeadIn(state));
+
+        // A quick player can be a step further on by now.
+        if (CurrentState != state)
+            yield break;
 
         if (state is TutorialState.ItsTimeToPitch or TutorialState.Pitch3Balls)
             PutAtBat(team: 1);

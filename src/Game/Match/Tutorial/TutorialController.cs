@@ -47,7 +47,7 @@ public sealed partial class TutorialController : KeypadListener<TutorialControll
         DeactivateTutorial();
         Match.IsShowIntro = true;
         Match.CurrentGameState = GameManager.gameState.None;
-        SceneLoader.LoadAsync("Menu_Final");
+        LoadingManager.Instance.LoadScene(SceneNames.Menu);
     }
 
     public void DeactivateTutorial()
