@@ -34,7 +34,7 @@ internal sealed class HudShots : IShotSet
         var seed = 0;
         do
             studio.NewGame(new() { Seed = ++seed }).OpenMatch(humanBats ? GameMode.QuickMatch : GameMode.FullGame);
-        while (Match.IsIamBatting != humanBats);
+        while (Match.BattingTeamIndex == Match.MyIndex != humanBats);
         studio.Resize(width, height);
     }
 
