@@ -45,7 +45,7 @@ public static class Journey
         var luck = new Chance(names.Length);
         foreach (var name in names)
         {
-            game.RunUntil(() => IsReachable(name), expectation: $"'{name}' can be chosen");
+            game.RunUntil(() => Reach.Controls().Exists(control => control.SceneObject.Name == name), expectation: $"'{name}' can be chosen");
             for (var steps = 0; Focus.Current?.Name != name; steps++)
             {
                 if (steps == MostSteps)

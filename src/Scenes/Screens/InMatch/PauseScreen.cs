@@ -11,7 +11,7 @@ internal static class PauseScreen
         var resume = menu.Card.AddButton("RESUME", ButtonStyle.Primary, () => Pause.Close(), Icons.Play, 34).At(0, 76, 340, 84);
         var sound = menu.Card.AddGroup("Sound").At(Anchor.Centre, 0, -22, 340, 72).AddSoundSwitch(() => Pause.SwitchSound());
         menu.Card.AddButton("QUIT MATCH", ButtonStyle.Danger, () => Pause.QuiteMatch(), Icons.Home, 24).At(0, -112, 340, 72);
-        var (question, stay) = canvas.AddQuestion("QUIT MATCH?", "An entry fee you have paid is not given back.", () => Pause.No(), () => Pause.Yes());
+        var (question, stay) = canvas.AddQuestion("QUIT MATCH?", "Any entry fee you paid will be lost.", () => Pause.No(), () => Pause.Yes());
 
         pauseButton.Clicked += () => Pause.Open();
         canvas.Add(new QuitePage

@@ -12,7 +12,7 @@ internal static class ResultScreen
         var canvas = Canvas.Create("Result", CanvasOrder.Result).SceneObject;
         var main = canvas.AddGroup("Main").Hidden();
         main.Add(new Modal());
-        main.AddFill(Theme.Scrim);
+        main.AddBackdrop();
         var board = main.AddGroup("Board");
         board.Add(new PopIn());
 

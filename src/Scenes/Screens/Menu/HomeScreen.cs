@@ -11,6 +11,11 @@ internal static class HomeScreen
     {
         var page = new PageFrame(canvas, "Home");
         page.Main.Add(new EquippedPlayer { Stage = stage });
+
+        // Calms the skyline behind the logo and the buttons.
+        var shade = page.Main.AddImage(Art.Load("Menu/side-shade"), ImageFit.Stretch);
+        shade.Rect.AnchorMin = Anchor.Bottom;
+        shade.Inset(-130, 0, 0, 0);
         page.Pop(page.Main.AddImage(MenuArt.Logo).At(Column, 100, 600, 320).SceneObject);
 
         var top = page.Part(TweenType.moveUp);

@@ -15,8 +15,11 @@ internal static class StartUpScene
         var router = canvas.Add(new LoadingSceneHandler());
         var loader = LoadingOverlay.Build();
 
-        var privacy = canvas.AddDialog("WELCOME", 680, 360);
-        privacy.Card.AddParagraph(Summary, 25).Inset(48, 130, 48, 60);
+        var privacy = canvas.AddDialog("WELCOME", 760, 290);
+        privacy.Root.Get<Image>().Tinted(Color.White).Picture = MenuArt.Backdrop;
+        privacy.Root.AddImage(MenuArt.Logo).At(0, 186, 580, 310);
+        privacy.Card.At(Anchor.Centre, 0, -180, 760, 290);
+        privacy.Card.AddParagraph(Summary, 23).Inset(40, 120, 40, 52);
         privacy.Card.AddButton("PRIVACY POLICY", ButtonStyle.Quiet, loader.OpenPrivacyPolicy, size: 24).At(Anchor.Bottom, -150, 72, 270, 76);
         privacy.Card.AddButton("ACCEPT", ButtonStyle.Primary, router.OnAcceptPolicy, Icons.Check, 32).At(Anchor.Bottom, 150, 72, 270, 76);
         loader.privacyPanel = privacy.Root;
