@@ -86,6 +86,10 @@ internal sealed class HudShots : IShotSet
         game.Tap(Key.Enter);
         game.Run(0.6);
         studio.Save($"{shape}-perfect");
+        game.Run(1);
+        UIHandler.Instance.OpenTutorialSkip();
+        game.Run(0.3);
+        studio.Save($"{shape}-skip");
     }
 
     private static void CallOuts(Studio studio)

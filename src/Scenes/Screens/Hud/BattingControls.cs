@@ -8,6 +8,9 @@ internal sealed class BattingControls
     private const float ArrowDistance = 72;
     private const float HitSize = 156;
 
+    /// <summary>Where the dial's right foul line meets its rim.</summary>
+    private static readonly Vector2 BandPeg = new(86, 32);
+
     private static readonly ZoneBar Timing = new(
         "BAT SPEED",
         520,
@@ -95,7 +98,11 @@ internal sealed class BattingControls
     {
         var pad = parent.AddGroup("Joystick");
         pad.Rect.Stretch(-Theme.Margin);
-        return pad.Add(new Joystick { Knob = pad.AddImage(Icons.Ball).At(0, 0, 88, 88).Rect, Radius = StickTravel });
+        var bands = pad.AddGroup("Bands");
+        var knob = pad.AddImage(Icons.Ball).At(0, 0, 88, 88).Rect;
+        SlingBand.Add(bands, BandPeg, knob);
+        SlingBand.Add(bands, BandPeg with { X = -BandPeg.X }, knob);
+        return pad.Add(new Joystick { Knob = knob, Radius = StickTravel });
     }
 
     private static SceneObject AddHit(SceneObject parent)

@@ -7,7 +7,7 @@ internal static class CallOuts
 {
     private const float VerdictLane = 140;
     private const float PlayLane = -40;
-    private const float TimingLane = -170;
+    private const float TimingLane = -156;
     private const int MostRuns = 9;
 
     private static readonly Palette Triumph = new(Theme.Gold, Theme.Stitch), Win = new(Theme.Gold, Theme.Sky);
@@ -22,6 +22,7 @@ internal static class CallOuts
     private static readonly Picture Won = Burst("YOU WIN!", Win, 104, hasStars: true), Lost = Burst("YOU LOSE", Loss, 96), Tied = Burst("MATCH TIED", Plain, 90);
     private static readonly Picture Perfect = Burst("PERFECT!", Win, 54, hasStars: true), GoodShot = Burst("GOOD SHOT", Good, 46), OkShot = Burst("OK SHOT", Plain, 46);
     private static readonly Picture Early = Burst("TOO EARLY", Warning, 46), Late = Burst("TOO LATE", Warning, 46), OutOfRange = Burst("OUT OF RANGE", Warning, 46);
+    private static readonly Picture Blank = Burst("", Win, 56, hasStars: true, lead: 4.4f);
 
     /// <summary>By count, from 0.</summary>
     public static IReadOnlyList<Picture> RunCounts { get; } = [.. Enumerable.Range(0, MostRuns + 1).Select(count => Word($"+{count}", Theme.Cream, 92))];
@@ -60,7 +61,13 @@ internal static class CallOuts
     }
 
     /// <summary>The call-out for free text.</summary>
-    public static Label AddText(SceneObject parent) => PutAway(parent.AddHeadline("", 72).Tinted(Theme.Gold).At(Anchor.Bottom, 0, 170, 700, 90));
+    public static Label AddText(SceneObject parent)
+    {
+        var burst = parent.AddImage(Blank).At(0, TimingLane, Blank.Size.X, Blank.Size.Y);
+        var text = PutAway(parent.AddHeadline("", 64).Tinted(Theme.Gold).At(0, TimingLane + 2, 260, 70));
+        burst.SceneObject.Add(new FadesWith { Leader = text, GrowsWithIt = true });
+        return text;
+    }
 
     private static T PutAway<T>(T graphic) where T : Graphic
     {

@@ -5,7 +5,14 @@ internal sealed class FadesWith : Component
 {
     public required Graphic Leader { get; init; }
 
+    public bool GrowsWithIt { get; init; }
+
     protected override void OnEnable() => OnLateFrame();
 
-    protected override void OnLateFrame() => SceneObject.Rect.Opacity = Leader.Alpha;
+    protected override void OnLateFrame()
+    {
+        SceneObject.Rect.Opacity = Leader.Alpha;
+        if (GrowsWithIt)
+            Transform.LocalScale = Leader.Transform.LocalScale;
+    }
 }

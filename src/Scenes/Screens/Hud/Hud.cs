@@ -17,6 +17,9 @@ public sealed record HudParts(
 /// <summary>Builds the views of a match's heads-up display and wires their controllers.</summary>
 public static class Hud
 {
+    /// <summary>The cream rim that keeps a board clear of the crowd behind it.</summary>
+    internal static Picture Frame => Art.Load("Hud/frame", border: 24);
+
     public static HudParts Build(Camera mainCamera, Camera introCamera, Camera resultCamera, Transform pitchTarget, CameraPicture runnerPicture)
     {
         var root = Canvas.Create("Heads-up display").SceneObject;
@@ -27,7 +30,7 @@ public static class Hud
         var score = new ScoreBoardView(play);
         var runnerView = AddRunnerInset(play, runnerPicture);
         var digit = AddClockDigit(play);
-        var pause = play.AddIconButton(Icons.Pause, ButtonStyle.Quiet).At(Anchor.TopRight, -52, -52, 64, 68);
+        var pause = play.AddIconButton(Icons.Pause).At(Anchor.TopRight, -52, -52, 64, 68);
         pause.TakesFocus = false;
         root.Add(RunningBoard.Build(play));
         root.Add(batting.Aim);
@@ -83,7 +86,7 @@ public static class Hud
     private static void AddButtonHandler(SceneObject root, SceneObject tutorial, BattingControls batting)
     {
         var dialog = root.AddDialog("SKIP TUTORIAL?", 600, 280);
-        dialog.Card.AddParagraph("You can go straight to the ballpark and learn as you play.", 26).At(0, 26, 480, 90);
+        dialog.Card.AddParagraph("You can leave the lesson now and learn as you play.", 26).At(0, 26, 480, 90);
         dialog.Card.AddButton("CONTINUE", ButtonStyle.Primary, static () => UIHandler.Instance.CloseSkip()).At(Anchor.Bottom, -130, 66, 230, 72);
         var skip = dialog.Card.AddButton("SKIP", ButtonStyle.Danger, static () => UIHandler.Instance.Skip()).At(Anchor.Bottom, 130, 66, 230, 72);
         root.Add(new UIHandler
@@ -103,7 +106,7 @@ public static class Hud
         var frame = parent.AddGroup("Runner inset").At(Anchor.BottomLeft, Theme.Margin + size.X / 2, Theme.Margin + size.Y / 2, size.X, size.Y);
         frame.Add(new PopIn());
         frame.AddImage(picture, ImageFit.Stretch).Inset(8, 13, 8, 9);
-        frame.AddImage(Art.Load("Hud/frame", border: 24));
+        frame.AddImage(Frame);
         frame.AddPill(Theme.Stitch.Darker(0.1f)).At(Anchor.TopLeft, 74, -4, 108, 28).AddLabel("RUNNER", 18, Theme.Overlay);
         return frame.Hidden();
     }

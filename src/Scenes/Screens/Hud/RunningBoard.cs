@@ -13,6 +13,7 @@ internal static class RunningBoard
     public static RunAnimController Build(SceneObject parent)
     {
         var board = parent.AddImage(Art.Load("Hud/diamond")).At(Anchor.BottomRight, -Theme.Margin - Size / 2, Theme.Margin + Size / 2, Size, Size).SceneObject;
+        board.AddImage(Hud.Frame).Inset(-2, 0, -2, -3);
         var bases = Corners.Select(corner => board.AddGroup("Base").At(Anchor.Centre, corner.X * BaseDistance, corner.Y * BaseDistance + 8, 44, 44)).ToList();
         return new()
         {

@@ -3,21 +3,22 @@ namespace Bandbox.Scenes;
 /// <summary>The top left corner: both clubs' runs, the counts, and the pitches left in a quick match.</summary>
 internal sealed class ScoreBoardView
 {
-    private const float Width = 440;
-    private const float Height = 108;
+    private const float Width = 446;
+    private const float Height = 114;
     private const int DotsInRow = 3;
     private const int PitchSlotCount = 6;
 
     public ScoreBoardView(SceneObject parent)
     {
-        Pitches = parent.AddPanel(Theme.Night).At(Anchor.TopLeft, Theme.Margin + 162, -Theme.Margin - Height - 8, 300, 62);
+        Pitches = parent.AddPanel(Theme.Night).At(Anchor.TopLeft, Theme.Margin + 162, -Theme.Margin - Height - 14, 300, 62);
         Pitches.AddLabel("PITCHES", 18, Theme.Caption, TextAlign.Left).At(Anchor.Left, 58, -6, 84, 24);
         PitchSlots = [.. Enumerable.Range(0, PitchSlotCount).Select(index => AddSocket(Pitches, new(118 + index * 30, -6), 26))];
         PitchesLeft = [.. PitchSlots.Select(slot => slot.AddImage(Icons.Ball).Inset(-1).SceneObject)];
 
-        Root = parent.AddPanel().At(Anchor.TopLeft, Theme.Margin + Width / 2, -Theme.Margin - Height / 2 + 2, Width, Height);
-        Human = AddSide(25, Theme.Gold);
-        Computer = AddSide(-20, Theme.Cream);
+        Root = parent.AddPanel().At(Anchor.TopLeft, Theme.Margin + Width / 2, -Theme.Margin - Height / 2, Width, Height);
+        Root.AddImage(Hud.Frame).Inset(-5, -5, -5, -6);
+        Human = AddSide(24, Theme.Gold);
+        Computer = AddSide(-21, Theme.Cream);
         Dots = new()
         {
             strikeBalls = AddCount("STRIKE", 31, Theme.Gold),
@@ -44,8 +45,8 @@ internal sealed class ScoreBoardView
         plate.Add(new BeatsOnChange { Label = runs });
         return new()
         {
-            profile = Root.AddImage(null).At(Anchor.Left, 34, y, 42, 42),
-            PlayerName = Root.AddHeadline("", 22, TextAlign.Left).At(Anchor.Left, 135, y, 146, 36),
+            profile = Root.AddImage(null).At(Anchor.Left, 35, y, 42, 42),
+            PlayerName = Root.AddHeadline("", 22, TextAlign.Left).At(Anchor.Left, 137, y, 144, 36),
             runs = runs,
         };
     }

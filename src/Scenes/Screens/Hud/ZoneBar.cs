@@ -19,8 +19,8 @@ internal sealed class ZoneBar(string title, float width, params Zone[] zones)
     public Gauge AddTo(SceneObject parent)
     {
         var root = parent.AddGroup(title).At(Anchor.Bottom, 0, Theme.Margin + 38, width + 28, 76).Hidden();
-        root.AddPanel().At(Anchor.TopLeft, 104, 2, 180, 60).AddHeadline(title, 20).Inset(10, 26, 10, 4);
-        root.AddPanel();
+        root.AddPanel().At(Anchor.TopLeft, 108, 5, 180, 60).AddHeadline(title, 20).Inset(10, 26, 10, 4);
+        root.AddPanel().AddImage(Hud.Frame).Inset(-2, -3, -2, -3);
         var bar = root.AddImage(picture).At(0, 2, width, Height).SceneObject;
         var needle = bar.AddImage(Art.Load("Hud/meter-needle")).At(0, 0, 34, 84);
         return root.Add(new Gauge { Handle = needle.Rect });

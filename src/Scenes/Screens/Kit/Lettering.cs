@@ -18,8 +18,9 @@ public static class Lettering
     /// <param name="lead">Room left before the word, in multiples of its size.</param>
     public static Picture Burst(string text, Palette palette, float size = 84, bool hasStars = false, float lead = 0)
     {
-        var reach = new Vector2((text.Length * LetterWidth + lead) / 2 + 1.15f, 1.2f) * size;
-        var points = 2 * (6 + text.Length / 2);
+        var length = text.Length * LetterWidth + lead;
+        var reach = new Vector2(length / 2 + 1.15f, 1.2f) * size;
+        var points = 2 * (6 + (int)length);
         return Centred(text, reach * 2 + new Vector2(0.3f, 0.4f) * size, () => $"""
             <radialGradient id="burst"><stop stop-color="{palette.Ground.Lighter(0.35f)}"/><stop offset="0.6" stop-color="{palette.Ground}"/><stop offset="1" stop-color="{palette.Ground.Darker(0.15f)}"/></radialGradient>
             <g stroke="{Theme.Ink}" stroke-width="{size * 0.055f}" stroke-linejoin="round">
