@@ -39,7 +39,7 @@ public sealed class WaterfallTests : ServicesTest
         Start(new CoreConfig());
         var (dry, sure) = (new Unit { cacheLimit = 1 }, new Unit { cacheLimit = 5, Fills = true });
         new AdDelegateMultiplexer(AdManager.Type.Rewarded, [dry, null, sure]).LoadAd();
-        Game.RunUntil(sure.IsReady);
+        Game.Run(1);
         Assert.Equal((1, 1), (dry.Loads, sure.Loads));
 
         (sure.State, sure.Fills) = (AdDelegateState.Free, false);

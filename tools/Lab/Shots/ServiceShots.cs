@@ -29,6 +29,7 @@ internal sealed class ServiceShots : IShotSet
         Save("reward-earned", after: 3.2);
 
         game = Start(studio, DeviceFacts.Of(DeviceKind.Tv) with { IsDevelopmentBuild = true });
+        Focus.IsAlwaysKept = true;
         VKPManager.OpenPrivacyPolicy();
         Save("code");
 
