@@ -16,7 +16,7 @@ internal sealed class Boston : Park
     public override Color Dirt => Color.Hex(0xd98a58);
     public override Color Sky => Color.Hex(0x2c7fd8);
     public override Color Haze => Color.Hex(0xe2f0ee);
-    public override Color NightGlow => Color.Hex(0x2a4c8c);
+    public override Color NightGlow => Color.Hex(0x3a66a8);
 
     public override float Mowing(int first, int third) => (first + third) & 1;
 
