@@ -6,9 +6,9 @@ internal sealed record ParkSetting(Park Park, bool IsNight)
     private static readonly Park[] Parks = [new NewYork(), new Boston(), new Chicago(), new SanFrancisco(), new LosAngeles()];
     private static readonly Vector3 ToSun = Vector3.Normalize(new(0.55f, 0.78f, 0.3f));
     private static readonly Color Sunlight = new(1, 0.98f, 0.93f);
-    private static readonly Color Shade = new(0.68f, 0.72f, 0.86f);
+    private static readonly Color Shade = new(0.72f, 0.76f, 0.88f);
     private static readonly Color Floodlight = new(0.96f, 0.98f, 1);
-    private static readonly Color Moonlight = new(0.2f, 0.24f, 0.42f);
+    private static readonly Color Moonlight = new(0.27f, 0.3f, 0.5f);
 
     public Color Zenith => IsNight ? Color.Hex(0x060b2a) : Park.Sky;
     public Color Horizon => IsNight ? Park.NightGlow : Park.Haze;
@@ -33,10 +33,10 @@ internal sealed record ParkSetting(Park Park, bool IsNight)
     public Color LightOn(Vector3 position, Vector3 normal)
     {
         if (!IsNight)
-            return Color.Lerp(Shade, Sunlight, Maths.SmoothStep(-0.75f, 0.45f, Vector3.Dot(normal, ToSun)));
+            return Color.Lerp(Shade, Sunlight, Maths.SmoothStep(-0.9f, 0.3f, Vector3.Dot(normal, ToSun)));
 
         var beyond = Maths.InverseLerp(FieldLayout.WallDistance - 8, FieldLayout.WallDistance + 60, Vector3.Distance(position, FieldLayout.Plate));
-        var darkness = 0.12f + beyond * 0.8f + position.Y / 75 + MathF.Max(0, -normal.Y) * 0.3f + MathF.Abs(normal.X) * 0.08f;
+        var darkness = 0.3f + beyond * 0.5f + position.Y / 70 + MathF.Max(0, -normal.Y) * 0.3f + MathF.Abs(normal.X) * 0.08f;
         return Color.Lerp(Floodlight, Moonlight, MathF.Min(darkness, 0.9f));
     }
 
@@ -44,7 +44,8 @@ internal sealed record ParkSetting(Park Park, bool IsNight)
     public Color LightOnGround(Vector3 position)
     {
         var dapple = 0.975f + 0.025f * MathF.Sin(position.X * 0.11f + 1) * MathF.Sin(position.Z * 0.09f);
-        var edge = 1 - Maths.SmoothStep(-4, IsNight ? 34 : 14, Perimeter.DistanceInside(position));
-        return (IsNight ? Color.Lerp(new(0.9f, 0.97f, 1), Moonlight, edge * 0.5f) : Color.Lerp(Sunlight, Shade, edge * 0.35f)).Shaded(dapple);
+        var edge = (1 - Maths.SmoothStep(-4, IsNight ? 34 : 14, Perimeter.DistanceInside(position)))
+            * Maths.SmoothStep(6, FieldLayout.BackstopDistance, Vector3.Distance(position, FieldLayout.Plate));
+        return (IsNight ? Color.Lerp(new(0.98f, 1.04f, 1.08f), Moonlight, edge * 0.62f) : Color.Lerp(Sunlight, Shade, edge * 0.35f)).Shaded(dapple);
     }
 }

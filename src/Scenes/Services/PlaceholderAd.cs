@@ -28,19 +28,19 @@ public static class PlaceholderAd
         var title = sheet.AddLabel("", FontSize);
         (title.Rect.AnchorMin, title.Rect.Pivot, title.Rect.ExtraSize) = (Anchor.TopLeft, Anchor.Top, new(0, Side));
 
-        var close = AddSquare(sheet, "Close", new(0.99f, 0.4f, 0.4f), y: 0);
+        var close = AddSquare(sheet, "Close", new(0.99f, 0.4f, 0.4f), Theme.OnLight, y: 0);
         close.SceneObject.Add(new BackKeyButton());
         modal.FirstFocus = close;
-        root.Add(new EditorAdView { Title = title, Close = close, GrantReward = AddSquare(sheet, "Grant Reward", new(0.03f, 0.54f, 0.15f), y: 400) });
+        root.Add(new EditorAdView { Title = title, Close = close, GrantReward = AddSquare(sheet, "Grant Reward", new(0.03f, 0.54f, 0.15f), Theme.Body, y: 400) });
         return root;
     }
 
     // The focus is shown by a ring: a tint of nothing would make the very button that the keys act on vanish.
-    private static Button AddSquare(SceneObject sheet, string text, Color color, float y)
+    private static Button AddSquare(SceneObject sheet, string text, Color color, TextStyle lettering, float y)
     {
         var button = sheet.AddGroup(text).Add(new Button()).At(0, y, Side, Side);
         var face = button.SceneObject.AddFill(color * RestingTint);
-        face.SceneObject.AddParagraph(text, FontSize);
+        face.SceneObject.AddParagraph(text, FontSize, lettering);
         button.AddLooks(face.SceneObject);
         button.LookChanged += look => face.ColorTo(color * (look == ControlLook.Pressed ? PressedTint : RestingTint), FadeSeconds).InRealTime();
         return button;

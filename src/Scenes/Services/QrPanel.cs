@@ -16,7 +16,7 @@ public static class QrPanel
         var card = dialog.Card;
         card.AddPill(Color.White).At(Anchor.Top, 0, -215, CodeSide + 16, CodeSide + 16).AddImage(Code(address)).Inset(8);
         card.AddLabel(address, 20).At(Anchor.Bottom, 0, 190, 540, 30);
-        card.AddParagraph(isBundled ? "This page is built into the game, so it opens only on a device that runs it." : "Point your phone's camera at the code.", 20, Theme.Caption)
+        card.AddParagraph(isBundled ? "This page is built into the game,\nso a phone cannot open it." : "Point your phone's camera at the code.", 20, Theme.Caption)
             .At(Anchor.Bottom, 0, 143, 460, 56);
         card.AddButton("CLOSE", ButtonStyle.Primary).At(Anchor.Bottom, 0, 66, 240, 68).SceneObject.Add(new BackKeyButton());
         dialog.Root.Show();

@@ -16,7 +16,8 @@ public static class StandInCard
     {
         var dialog = VKPManager.Instance.SceneObject.AddDialog("COMMERCIAL BREAK", 640, earned is null ? 400 : 490);
         var card = dialog.Card;
-        dialog.Root.Get<Image>().Color = Theme.Night;
+        var ground = dialog.Root.Get<Image>();
+        (ground.Picture, ground.Color, ground.Fit) = (Art.Load("Services/rays"), Color.White, ImageFit.Cover);
         var icon = card.AddImage(Icons.Video).At(Anchor.Top, 0, -120, 116, 116);
         card.AddLabel("No advertising service is connected.", 28).At(Anchor.Top, 0, -205, 560, 40);
         card.AddLabel("This card stands in for an advertisement.", 20, Theme.Caption).At(Anchor.Top, 0, -243, 560, 30);

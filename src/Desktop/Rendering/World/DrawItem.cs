@@ -9,7 +9,7 @@ internal readonly record struct DrawItem(
     public bool IsBlended => Material.Blend is Blend.Alpha or Blend.Additive || Color.A < 1;
 
     /// <summary>Solids near to far, so that hidden pixels are never shaded; then decals from the lowest up; then the rest far to near.</summary>
-    public (int Pass, float Place) Order => IsBlended ? (Material.DecalLevel != 0 ? Material.DecalLevel : int.MaxValue, -Reach) : (0, Reach);
+    public (int Pass, float Place) Order => IsBlended ? (Material.DecalLevel > 0 ? Material.DecalLevel : int.MaxValue, -Reach) : (0, Reach);
 
     public Features FeaturesIn(in View view) =>
         When(Material.Picture is not null, Features.Picture)

@@ -9,7 +9,7 @@ internal sealed partial class Ground
     private const float PathHalfWidth = 1;
     private const float InfieldRadius = 36;
     private const float TrackWidth = 5;
-    private const float SoftEdge = 0.3f;
+    private const float SoftEdge = 0.26f;
 
     private static readonly Vector3 Mound = new(0, 0, ReleasePoint.Z - 0.6f);
 
@@ -76,7 +76,7 @@ internal sealed partial class Ground
     // Scuffed clay where feet stand, and the light and shade that make the flat mound look raised.
     private void Wear()
     {
-        var (damp, dry) = (park.Dirt.Shaded(0.55f).WithAlpha(0.5f), Color.Hex(0xffe6c0, 0.5f));
+        var (damp, dry) = (park.Dirt * new Color(0.7f, 0.56f, 0.5f, 0.5f), Color.Hex(0xffdcb0, 0.4f));
         Smudge(Plate + Vector3.UnitX * BoxMiddle, 0.7f, 1.2f, damp);
         Smudge(Plate - Vector3.UnitX * BoxMiddle, 0.7f, 1.2f, damp);
         Smudge(Plate + Vector3.UnitZ * 2.2f, 0.9f, 0.8f, damp);

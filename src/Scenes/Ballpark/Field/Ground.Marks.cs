@@ -7,10 +7,10 @@ internal sealed partial class Ground
     private const float BoxMiddle = 1.1f;
     private const float BoxHalfWidth = 0.62f;
     private const float BoxHalfLength = 1.1f;
-    private const float LineWidth = 0.07f;
+    private const float LineWidth = 0.06f;
     private const float BaseSize = 0.75f;
 
-    private static readonly Color Lime = Color.Hex(0xfffdf4, 0.92f);
+    private static readonly Color Lime = Color.White.WithAlpha(0.95f);
 
     private void Chalk()
     {
@@ -23,7 +23,7 @@ internal sealed partial class Ground
 
             // The foul line widens with distance, or it would vanish.
             var bearing = CentreBearing + side * (ThirdBaseBearing - CentreBearing);
-            Stroke(At(2.3f, bearing), At(BasePath, bearing), LineWidth * 1.3f, 0.2f);
+            Stroke(At(1.6f, bearing), At(BasePath, bearing), LineWidth * 1.3f, 0.2f);
             Stroke(At(BasePath, bearing), At(WallDistance, bearing), 0.2f, 0.35f);
 
             var coach = At(BasePath - 3, bearing + side * 13);
@@ -53,7 +53,7 @@ internal sealed partial class Ground
     private void SetBases()
     {
         Vector3[] outline = [new(-0.3f, 0, -0.3f), new(0.3f, 0, -0.3f), new(0.3f, 0, 0), new(0, 0, 0.3f), new(-0.3f, 0, 0)];
-        Face(Layer.Marks, [.. outline.Select(corner => (Plate + corner * 1.16f, Color.Hex(0x4a3328)))]);
+        Face(Layer.Marks, [.. outline.Select(corner => (Plate + corner * 1.12f, Color.Hex(0x6a4430)))]);
         Face(Layer.Marks, [.. outline.Select(corner => (Plate + corner, Color.White))]);
 
         mesh.Slot = (int)Layer.Bases;

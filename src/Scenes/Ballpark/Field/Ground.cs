@@ -17,7 +17,7 @@ internal sealed partial class Ground
     [
         new() { Picture = GroundArt.Dirt, Repeats = true, IsLit = false, IsHazy = false },
         new() { Picture = GroundArt.Grass, Repeats = true, IsLit = false, IsHazy = false, DecalLevel = -2 },
-        new() { Picture = GroundArt.Dirt, Repeats = true, IsLit = false, IsHazy = false, Blend = Blend.Alpha, DecalLevel = -1 },
+        new() { Picture = GroundArt.Dirt, Repeats = true, IsLit = false, IsHazy = false, Blend = Blend.Alpha, DecalLevel = 1 },
         new() { IsLit = false, IsHazy = false, Blend = Blend.Alpha, DecalLevel = 1 },
         new() { IsLit = false, IsHazy = false },
     ];

@@ -3,6 +3,9 @@ namespace Bandbox.Scenes;
 /// <summary>Red brick, steeples and one tall green wall.</summary>
 internal sealed class Boston : Park
 {
+    // The lowest home run just clears it.
+    private const float TallWallHeight = 12.5f;
+
     private const uint Slate = 0x4c5870;
     private const uint Whitewash = 0xfaf5e8;
 
@@ -16,7 +19,7 @@ internal sealed class Boston : Park
     public override Color Dirt => Color.Hex(0xd98a58);
     public override Color Sky => Color.Hex(0x2c7fd8);
     public override Color Haze => Color.Hex(0xe2f0ee);
-    public override Color NightGlow => Color.Hex(0x2a4c8c);
+    public override Color NightGlow => Color.Hex(0x3a66a8);
 
     public override float Mowing(int first, int third) => (first + third) & 1;
 
@@ -45,7 +48,7 @@ internal sealed class Boston : Park
     {
         stadium.Trees(215, 262, 282, 5, 17);
         stadium.Terrace(192, 208, 244, 6, storeys: 5);
-        stadium.TallWall(..9, 16);
+        stadium.TallWall(..9, TallWallHeight);
         stadium.WallBoards(9..23);
         stadium.Hedges(9..13);
         stadium.Bleachers(13..23, 11);

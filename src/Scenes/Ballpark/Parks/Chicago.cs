@@ -16,7 +16,7 @@ internal sealed class Chicago : Park
     public override Color Grass => Color.Hex(0x66bd45);
     public override Color Dirt => Color.Hex(0xd39c68);
     public override Color Haze => Color.Hex(0xd3e6f2);
-    public override Color NightGlow => Color.Hex(0x2f5aa0);
+    public override Color NightGlow => Color.Hex(0x3f70b8);
     public override SvgPicture OutfieldWall => WallArt.Ivy;
     public override SvgPicture LowWall => WallArt.Brick;
 
@@ -47,7 +47,7 @@ internal sealed class Chicago : Park
         stadium.ElevatedRailway();
         stadium.Terrace(188, 283, 331, 8, storeys: 4, hasRoofSeats: true);
         stadium.Terrace(188, 209, 245, 6, storeys: 4, hasRoofSeats: true);
-        stadium.Trees(196, 256, 283, 7, 15);
+        stadium.Trees(196, 256, 283, 7, 13);
         stadium.Bleachers(..10, 9);
         stadium.Hedges(10..13);
         stadium.Bleachers(13..23, 9);

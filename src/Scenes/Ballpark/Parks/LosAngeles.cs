@@ -13,7 +13,7 @@ internal sealed class LosAngeles : Park
     public override Color Land => Color.Hex(0xb59a5c);
     public override Color Sky => Color.Hex(0x3a8fdc);
     public override Color Haze => Color.Hex(0xffd9a4);
-    public override Color NightGlow => Color.Hex(0x7a4690);
+    public override Color NightGlow => Color.Hex(0xb0588e);
     public override SvgPicture Plant => PlantArt.Palm;
     public override SvgPicture Trim => WallArt.Awning;
 
@@ -37,7 +37,7 @@ internal sealed class LosAngeles : Park
     public override void BuildOutfield(Stadium stadium)
     {
         stadium.WallBoards(Perimeter.Outfield);
-        stadium.Trees(225, 208, 332, 24, 34);
+        stadium.Trees(225, 208, 332, 19, 32);
         stadium.Trees(192, 284, 330, 7, 42);
         stadium.Trees(192, 210, 243, 5, 42);
         stadium.Trees(172, 258, 266, 2, 36);
@@ -45,7 +45,7 @@ internal sealed class LosAngeles : Park
         stadium.CrownedBleachers(..9, 10, trimHeight: 4);
         stadium.Hedges(9..14);
         stadium.CrownedBleachers(14..23, 10, trimHeight: 4);
-        stadium.ScoreBoard(250, foot: 14);
+        stadium.ScoreBoard(250, foot: 16.5f);
     }
 
     public override void PaintCard(CardScenery card)

@@ -11,7 +11,7 @@ internal sealed class NewYork : Park
     public override Color Accent => Color.Hex(0xe9e4d4);
     public override Color Steel => Color.Hex(0x3b4c72);
     public override Color Land => Color.Hex(0x68727f);
-    public override Color NightGlow => Color.Hex(0x3a4396);
+    public override Color NightGlow => Color.Hex(0x5250a8);
     public override SvgPicture Trim => WallArt.Frieze;
 
     public override void PaintDistance(Skyline sky)
@@ -23,7 +23,7 @@ internal sealed class NewYork : Park
     public override void PaintLandmarks(Skyline sky)
     {
         (float X, float Width, float Height)[] towers =
-            [(250, 70, 220), (390, 64, 250), (560, 62, 225), (655, 70, 262), (745, 56, 205), (905, 60, 222), (1105, 58, 232), (1290, 66, 258), (1400, 60, 228), (1585, 72, 255), (1760, 66, 225)];
+            [(250, 70, 220), (390, 64, 250), (560, 62, 225), (655, 70, 262), (745, 56, 205), (905, 60, 222), (1112, 58, 212), (1290, 66, 258), (1400, 60, 228), (1585, 72, 255), (1760, 66, 225)];
         foreach (var (index, (x, width, height)) in towers.Index())
             sky.SteppedTower(x, width, height, Stone[index % Stone.Length], depth: 0.22f, spire: index % 3 == 0 ? 22 : 0);
 
@@ -40,7 +40,7 @@ internal sealed class NewYork : Park
         stadium.Decks(..5, FieldLayout.WallHeight);
         stadium.CrownedBleachers(5..18, 11, trimHeight: 6.5f);
         stadium.Decks(18..23, FieldLayout.WallHeight);
-        stadium.ScoreBoard(250, foot: 17);
+        stadium.ScoreBoard(250, foot: 20);
     }
 
     public override void PaintCard(CardScenery card)

@@ -36,7 +36,7 @@ internal sealed class SanFrancisco : Park
         PaintBridge(sky);
         PaintHeadland(sky, 330, 290, 175);
         PaintHeadland(sky, 1700, 330, 165);
-        foreach (var (x, y, size) in new[] { (880, 42, 30), (1010, 52, 20), (1105, 34, 34), (690, 46, 22), (1290, 48, 24) })
+        foreach (var (x, y, size) in new[] { (860, 52, 22), (985, 54, 18), (1125, 50, 24), (690, 46, 22), (1290, 48, 24) })
         {
             sky.Shape(sky.Floodlit(0xffffff), new(x, y + 3), new(x, y + size), new(x + size * 0.55f, y + 3));
             sky.Shape(sky.Floodlit(0xffd9a8), new(x - 2, y + 3), new(x - 2, y + size * 0.8f), new(x - size * 0.4f, y + 3));
@@ -47,8 +47,9 @@ internal sealed class SanFrancisco : Park
     public override void BuildOutfield(Stadium stadium)
     {
         stadium.WallBoards(Perimeter.Outfield);
+        stadium.Cove(235, 305);
         stadium.Decks(..3, FieldLayout.WallHeight);
-        stadium.Bleachers(3..8, 10);
+        stadium.Bleachers(3..8, 9);
         stadium.Bleachers(15..23, 8);
         stadium.ScoreBoard(248.5f, foot: 10);
     }
@@ -101,17 +102,23 @@ internal sealed class SanFrancisco : Park
     // A steep hill with pastel houses stacked up it.
     private static void PaintHeadland(Skyline sky, float x, float reach, float height)
     {
-        sky.Fill($"M{x - reach} 20C{x - reach * 0.5f} {height * 1.3f} {x + reach * 0.5f} {height * 1.3f} {x + reach} 20Z", sky.Tone(0x58a04c, 0.12f));
+        sky.Fill($"M{x - reach} 20c{reach * 0.3f} {height * 0.5f} {reach * 0.6f} {height * 0.9f} {reach} {height * 0.9f}s{reach * 0.7f} {-height * 0.4f} {reach} {-height * 0.9f}Z", sky.Tone(0x58a04c, 0.12f));
         uint[] pastels = [0xfff2dc, 0xf7c9c0, 0xbfe0ee, 0xffe09a, 0xffffff];
-        for (var y = height * 0.82f; y > 22; y -= 17)
+        for (var y = height * 0.92f; y > 22; y -= 17)
         {
-            var half = reach * 0.88f * MathF.Sqrt(1 - y / (height * 0.9f));
-            for (var at = x - half; at < x + half; at += sky.Chance.Real(19, 36))
+            var half = reach * 0.88f * MathF.Pow(1 - y / (height * 0.98f), 0.62f);
+            for (var at = x - half; at < x + half; at += sky.Chance.Real(16, 28))
             {
                 var foot = y + sky.Chance.Real(-4, 4);
+                if (sky.Chance.Whole(0, 5) < 2)
+                {
+                    sky.Bush(at, foot + 6, 11, sky.Tone(0x37803f, 0.1f));
+                    continue;
+                }
+
                 sky.Block(at, foot, 16, 12, sky.Tone(sky.Chance.Pick(pastels), 0.1f));
                 sky.Spike(at, foot + 12, 20, 6, sky.Tone(0xb8604a, 0.1f));
-                sky.Block(at, foot + 4, 7, 4, sky.IsNight ? Skyline.WindowLight : sky.Tone(0x5a7090, 0.1f));
+                sky.Stroke($"M{at - 4} {foot + 4}v3m8 0v-3", sky.IsNight ? Skyline.WindowLight : sky.Tone(0x7f93ac, 0.1f), 2.6f);
             }
         }
     }

@@ -6,6 +6,7 @@ internal static class CrowdArt
     private const int Columns = 16;
     private const int Rows = 8;
     private const int Seat = 64;
+    private const string Torso = "M-25 12V-18Q-25-35-8-36H8Q25-35 25-18V12Z";
 
     private static readonly Color Ink = Color.Hex(0x2a2230);
     private static readonly uint[] Skins = [0xf6cfa8, 0xe9b487, 0xc98f5f, 0x9a6540, 0x70472e, 0xf2c29c];
@@ -28,6 +29,23 @@ internal static class CrowdArt
         }
     });
 
+    /// <summary>Players waiting in the dugout.</summary>
+    public static SvgPicture Bench(Park park) => Sketch.Picture($"{park.City} bench", 512, 128, sketch =>
+    {
+        var kit = Color.Hex(0xe4e0d6);
+        sketch.Rect(0, 0, 512, 128, park.Wall.Shaded(0.3f));
+        sketch.Rect(0, 70, 512, 34, Color.Hex(0x7a5230));
+        foreach (var x in new[] { 40, 100, 190, 250, 310, 400, 465 })
+        {
+            sketch.Group($"translate({x} 96)", () =>
+            {
+                sketch.Stroke("M-12 4V30M12 4V30", kit.Shaded(0.8f), 17);
+                sketch.Fill(Torso, kit);
+                Head(sketch, sketch.Chance, Color.Hex(sketch.Chance.Pick(Skins)), park.Wall.Shaded(1.25f), isCheering: false);
+            });
+        }
+    });
+
     // Drawn about the middle of the seat's lower edge.
     private static void Spectator(Sketch sketch, Chance chance, Park park)
     {
@@ -42,7 +60,7 @@ internal static class CrowdArt
             if (isCheering)
                 RaisedArms(sketch, chance, skin, shirt);
 
-            sketch.Fill("M-25 12V-18Q-25-35-8-36H8Q25-35 25-18V12Z", shirt);
+            sketch.Fill(Torso, shirt);
             sketch.Fill("M13 12V-35Q25-32 25-18V12ZM-25-8H13V12H-25Z", Ink.WithAlpha(0.2f));
             sketch.Oval(0, -34, 7, 6, skin.Shaded(0.8f));
             Head(sketch, chance, skin, Clothing(), isCheering);

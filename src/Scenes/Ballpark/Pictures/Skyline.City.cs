@@ -59,7 +59,7 @@ internal sealed partial class Skyline
 
         // Its own stream, so that the buildings stand in the same places by day and by night.
         var lights = new Chance((long)(x * 31 + height));
-        var (litShare, isRibbed) = (lights.Real(0.25f, 0.6f), !IsNight && glass == DarkGlass && lights.Whole(0, 2) == 0);
+        var (litShare, isRibbed) = (lights.Real(0.4f, 0.75f), !IsNight && glass == DarkGlass && lights.Whole(0, 2) == 0);
         for (var column = 0; column < columns; column++)
         {
             for (var y = foot + height; y > foot + WindowPitchY / 2; y -= isRibbed ? height : WindowPitchY)

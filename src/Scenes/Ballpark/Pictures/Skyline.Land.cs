@@ -28,11 +28,13 @@ internal sealed partial class Skyline
     {
         Rect(0, 0, Span, height - 14, Tone(colors[0], depth).Shaded(0.8f));
         for (var x = 0f; x < Span; x += Chance.Real(12, 24))
-        {
-            var (radius, y, color) = (Chance.Real(11, 18), height - Chance.Real(8, 22), Tone(Chance.Pick(colors), depth));
-            Oval(x, y, radius, radius, color.Shaded(0.84f));
-            Oval(x - 2.5f, y + 3, radius * 0.76f, radius * 0.74f, color);
-        }
+            Bush(x, height - Chance.Real(8, 22), Chance.Real(11, 18), Tone(Chance.Pick(colors), depth));
+    }
+
+    public void Bush(float x, float y, float radius, Color color)
+    {
+        Oval(x, y, radius, radius, color.Shaded(0.84f));
+        Oval(x - radius * 0.17f, y + radius * 0.2f, radius * 0.76f, radius * 0.74f, color);
     }
 
     /// <summary>Bushes on a hillside; at night, the lights of the houses among them.</summary>
@@ -40,7 +42,7 @@ internal sealed partial class Skyline
     {
         for (var bush = 0; bush < Span / 7; bush++)
         {
-            var (x, y, radius) = (Chance.Real(0, Span), Chance.Real(20, height), Chance.Real(3, 7));
+            var (x, y, radius) = (Chance.Real(0, Span), Chance.Real(20, height + (IsNight ? 35 : 0)), Chance.Real(3, 7));
             if (IsNight)
                 Lamp(x, y);
             else

@@ -72,7 +72,7 @@ internal sealed partial class Skyline : Sketch
     private void PaintSky(bool hasMoon)
     {
         var middle = IsNight ? Color.Hex(0x14246a) : Color.Lerp(setting.Zenith, Color.Hex(0x9fdcff), 0.55f);
-        Wash(0, 0, Span, Height, (0.17f, setting.Horizon), (0.52f, middle), (0.97f, setting.Zenith));
+        Wash(0, 0, Span, Height, (0.22f, setting.Horizon), (0.58f, middle), (0.97f, setting.Zenith));
         for (var star = 0; IsNight && star < Span / 7; star++)
         {
             var radius = Chance.Real(0.6f, 1.4f);
@@ -80,8 +80,8 @@ internal sealed partial class Skyline : Sketch
         }
 
         if (IsNight && hasMoon)
-            PaintMoon(1098, 274);
-        for (var x = 130f; x < Span - 130; x += Chance.Real(170, 260))
+            PaintMoon(1062, 272);
+        for (var x = 130f; x < Span - 130; x += Chance.Real(210, 330))
         {
             Cloud(x, Chance.Real(195, 275), Chance.Real(0.6f, 1.1f));
             if (Chance.Whole(0, 2) == 0)

@@ -13,12 +13,12 @@ internal static class WallArt
     public static readonly SvgPicture Ivy = Sketch.Picture("Ivy", Width, Height, sketch =>
     {
         LayBricks(sketch);
-        sketch.Rect(0, 30, Width, Height, Color.Hex(0x1d5226));
-        uint[] greens = [0x27692c, 0x348236, 0x459a3c, 0x62b448];
+        sketch.Rect(0, 52, Width, Height, Color.Hex(0x123a20));
+        uint[] greens = [0x17482a, 0x1f5e30, 0x2a7638, 0x459444];
         for (var leaf = 0; leaf < 1100; leaf++)
         {
             var x = sketch.Chance.Real(0, Width);
-            var y = sketch.Chance.Real(20 + 9 * float.SinPi(x * 6 / Width), Height);
+            var y = sketch.Chance.Real(36 + 16 * float.SinPi(x * 6 / Width), Height);
             var clump = float.SinPi(x * 8 / Width + y / 70) * float.SinPi(y / 45);
             var green = Color.Hex(greens[Math.Clamp((int)(leaf / 400f + clump + 0.6f), 0, greens.Length - 1)]);
             foreach (var at in x < 8 ? [x, x + Width] : x > Width - 8 ? [x, x - Width] : new[] { x })

@@ -48,7 +48,8 @@ internal sealed partial class Stadium
         Paint(Concrete);
         mesh.Tube(foot, top, 0.12f, 0.1f, 3);
         Color[] colors = [Color.Hex(0xe8443a), Color.White, Yellow, Color.Hex(0x3f8cf0)];
-        Paint(colors[index & 3]);
+        Paint(colors[index & 3].Shaded(setting.IsNight ? 0.75f : 1));
+        mesh.Light = null;
         mesh.Polygon(top, top + new Vector3(3.6f, -1.2f, 0), top - Vector3.UnitY * 1.9f);
     }
 

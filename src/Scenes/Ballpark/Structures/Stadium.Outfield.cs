@@ -21,12 +21,13 @@ internal sealed partial class Stadium
     /// <summary>Carries the outfield wall on up, with boards and a few rows of seats on top.</summary>
     public void TallWall(Range run, float height)
     {
+        // A little proud of the ordinary wall, to hide its coping.
         Use(Surface.OutfieldWall);
-        Band(run, new(0, WallHeight), new(0, height));
+        Band(run, new(-0.2f, 0), new(-0.2f, height - 0.35f), upperShade: 1.2f);
         Coping(run, height, 0.35f, Yellow);
         Bleachers(run, height + 3.5f, foot: height);
         foreach (var section in Perimeter.Sections(run).Where(section => section % 2 == 1))
-            mesh.Within(Perimeter.Space(section), () => Board(section, new(0, height - 5, -0.15f), 12));
+            mesh.Within(Perimeter.Space(section), () => Board(section, new(0, height - 5, -0.35f), 12));
     }
 
     /// <summary>A dark bank of hedges in centre field, for the ball to show against.</summary>

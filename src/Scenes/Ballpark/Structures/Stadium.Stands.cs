@@ -29,8 +29,9 @@ internal sealed partial class Stadium
     {
         Bleachers(run, height);
         var back = new Vector2(1 + (height - FieldLayout.WallHeight) * 1.5f, height + 0.7f);
-        Use(Surface.Trim);
-        Band(run, back, back + new Vector2(0, trimHeight), trimHeight * 2);
+        Paint(Park.Steel.Shaded(0.6f));
+        Band(run, back + new Vector2(0.4f, 0), back + new Vector2(0.4f, trimHeight * 0.62f), upperShade: 0.6f);
+        Trim(run, back, trimHeight);
     }
 
     /// <summary>Two tiers with a row of suites between them and a roof above.</summary>
@@ -38,21 +39,20 @@ internal sealed partial class Stadium
     {
         var (concourse, back) = (new Vector2(16, 11.5f), new Vector2(27, 26));
         var (soffit, eaves) = (Balcony with { Y = 14.4f }, back with { Y = 30.5f });
-        Seats(run, new(0.5f, foot - 0.15f), concourse, crowdScale, upperShade: 0.74f);
-        Seats(run, Balcony - new Vector2(-0.3f, 0.2f), back, crowdScale, upperShade: 0.55f);
+        Seats(run, new(0.5f, foot - 0.05f), concourse, crowdScale, upperShade: 0.8f);
+        Seats(run, Balcony - new Vector2(-0.3f, 0.2f), back, crowdScale, upperShade: 0.66f);
         Use(Surface.Suites);
         Band(run, concourse, concourse with { Y = soffit.Y }, 7);
-        Paint(Park.Steel.Shaded(0.45f));
+        Paint(Park.Steel.Shaded(0.7f));
         Band(run, concourse with { Y = soffit.Y }, soffit);
-        Band(run, back, eaves, upperShade: 0.6f);
+        Band(run, back, eaves, upperShade: 0.75f);
         Paint(Park.Steel.Shaded(0.8f));
         Band(run, eaves, RoofEdge, upperShade: 1.3f);
         Paint(Park.Wall);
         Band(run, soffit, Balcony, upperShade: 1.25f);
         Paint(Concrete);
         Band(run, Balcony, Balcony + new Vector2(0, 0.3f));
-        Use(Surface.Trim);
-        Band(run, RoofEdge - new Vector2(0, 3.6f), RoofEdge + new Vector2(0, 0.6f), 8);
+        Trim(run, RoofEdge - new Vector2(0, 3.6f), 4.2f);
 
         foreach (var section in Perimeter.Sections(run))
         {
@@ -107,7 +107,7 @@ internal sealed partial class Stadium
         Band(run, front, back, CrowdTileWidth * crowdScale, upperShade, CrowdTileHeight * crowdScale);
 
         // An aisle at each post hides the join between two sections of crowd.
-        Paint(Concrete.Shaded(0.8f));
+        Paint(Color.Lerp(Concrete, Park.Steel, setting.IsNight ? 0.6f : 0.4f));
         var lift = new Vector2(0, 0.25f);
         foreach (var post in Perimeter.Sections(run).Skip(1))
         {
@@ -116,6 +116,12 @@ internal sealed partial class Stadium
             var shaded = mesh.Color.Shaded(upperShade);
             mesh.Quad(new(high - half, Color: shaded), new(high + half, Color: shaded), low + half, low - half);
         }
+    }
+
+    private void Trim(Range run, Vector2 foot, float height)
+    {
+        Use(Surface.Trim, setting.IsNight ? new(0.86f, 0.8f, 0.74f) : Color.White);
+        Band(run, foot, foot + new Vector2(0, height), height * 2);
     }
 
     private void Coping(Range run, float height, float thickness, Color color)
@@ -143,15 +149,14 @@ internal sealed partial class Stadium
         const float Width = 12, Height = 2.5f, Depth = 2.2f;
         Paint(Park.Wall.Shaded(0.3f));
         Panel(new(0, 0, -0.2f), Width, Height);
-        Paint(Color.Hex(0x9a6a3c));
-        mesh.Box(new(0, 0.55f, -0.55f), new(Width - 2.5f, 0.14f, 0.6f));
-        mesh.Box(new(0, 1.05f, -0.3f), new(Width - 2.5f, 0.35f, 0.08f));
+        Use(Surface.Bench);
+        Panel(new(-0.6f, 0, -0.3f), Width - 2.4f, 2.4f);
         Paint(Color.Hex(0xf2762e));
         mesh.Tube(new(5.2f, 0.4f, -0.8f), new(5.2f, 1.2f, -0.8f), 0.3f, 0.32f);
         Paint(Park.Accent);
         mesh.Box(new(0, Height + 0.2f, -Depth / 2), new(Width + 0.7f, 0.4f, Depth + 0.5f));
         Paint(Park.Wall);
-        mesh.Box(new(0, 1, -Depth), new(Width - 3, 0.16f, 0.16f));
+        mesh.Box(new(0, 0.3f, -Depth), new(Width - 3, 0.6f, 0.16f));
         foreach (var side in new[] { -1, 1 })
         {
             mesh.Box(new(side * Width / 2, Height / 2, -Depth / 2), new(0.3f, Height, Depth));

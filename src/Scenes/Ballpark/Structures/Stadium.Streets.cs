@@ -52,6 +52,32 @@ internal sealed partial class Stadium
         });
     }
 
+    /// <summary>Sailing boats and ripples on the water behind the wall.</summary>
+    public void Cove(float fromBearing, float toBearing)
+    {
+        const float Water = 0.85f;
+        var chance = new Chance(1);
+        Paint(Color.Lerp(Park.Land, Color.White, 0.5f));
+        for (var ripple = 0; ripple < 150; ripple++)
+        {
+            var distance = chance.Real(165, 420);
+            Facing(distance, chance.Real(fromBearing, toBearing), () => Panel(new(0, -Water, 0), distance * chance.Real(0.008f, 0.025f), distance * 0.0007f));
+        }
+
+        foreach (var (distance, share) in new[] { (215, 0.38f), (260, 0.47f), (200, 0.58f), (290, 0.66f) })
+        {
+            Facing(distance, float.Lerp(fromBearing, toBearing, share), () =>
+            {
+                Paint(Color.White);
+                mesh.Polygon(new Vector3(0, 0.9f, 0), new Vector3(0, 9, 0), new Vector3(4.2f, 0.9f, 0));
+                Paint(Park.Accent);
+                mesh.Polygon(new Vector3(-3.2f, 0.9f, 0), new Vector3(-0.3f, 7.6f, 0), new Vector3(-0.3f, 0.9f, 0));
+                Paint(Color.Hex(0x27324a));
+                mesh.Polygon(new Vector3(-3.8f, 0.5f, 0), new Vector3(4.6f, 0.5f, 0), new Vector3(3.6f, -Water, 0), new Vector3(-2.4f, -Water, 0));
+            });
+        }
+    }
+
     private void House(float width, float height, Color tint)
     {
         const float Depth = 14;

@@ -47,6 +47,7 @@ internal sealed partial class Stadium
             Surface.LowWall => tiled with { Picture = Park.LowWall },
             Surface.Boards => plain with { Picture = SignArt.Boards },
             Surface.Crowd => tiled with { Picture = CrowdArt.Picture(Park) },
+            Surface.Bench => plain with { Picture = CrowdArt.Bench(Park) },
             Surface.Suites => tiled with { Picture = BuildingArt.Suites(setting) },
             Surface.ScoreBoard => plain with { Picture = SignArt.ScoreBoard(Park), IsHazy = false },
             Surface.Lamps => plain with { Picture = SignArt.Lamps(setting.IsNight), IsHazy = false },
@@ -62,10 +63,12 @@ internal sealed partial class Stadium
 
     private void Use(Surface surface, Color? color = null)
     {
-        // Pictures with lit windows have the night painted in already.
+        // At night signs and trims have lamps of their own, and pictures with windows have the dark painted in.
         var glows = surface is Surface.ScoreBoard or Surface.Lamps or Surface.Glow
-            || (setting.IsNight && surface is Surface.Suites or Surface.Facade or Surface.Train);
+            || (setting.IsNight && surface is Surface.Suites or Surface.Facade or Surface.Train or Surface.Boards or Surface.Trim);
         (mesh.Slot, mesh.Color, mesh.Light) = ((int)surface, color ?? Color.White, glows ? null : setting.LightOn);
+        if (setting.IsNight && surface == Surface.Crowd)
+            mesh.Color *= new Color(0.8f, 0.8f, 0.92f);
     }
 
     private void Paint(Color color) => Use(Surface.Paint, color);

@@ -41,7 +41,7 @@ internal sealed partial record Bust
         {
             Beard.Stubble => Patch(Chin(0), Hair, 0.3f),
             Beard.Moustache => Shape(Moustache, Hair, edge: 1.1f),
-            Beard.Goatee => Patch("M-14 82Q0 73 14 82Q15 103 0 104Q-15 103-14 82Z", Hair) + Patch(Oval(0, 86, 10.5f, 5), Skin),
+            Beard.Goatee => Patch("M-8 92Q0 95 8 92Q9 104 0 105Q-9 104-8 92Z", Hair),
             Beard.Full => Patch(Chin(9), Hair) + Line(Jawline(9), Ink, 2.2f) + Patch(Oval(0, 86, 11.5f, 5.5f), Skin),
             _ => "",
         };
@@ -54,6 +54,6 @@ internal sealed partial record Bust
         + Shape("M-32 46C-35-2 35-2 32 46Z", cap)
         + Patch("M12 12Q33 19 31 44H22Q24 24 12 12Z", Ink, 0.18f)
         + Line("M-24 28Q-21 19-13 16", cap.Lighter(0.4f), 2.4f)
-        + $"""<g transform="translate(0 25)">{Club?.MarkAt(0, 0, 19) ?? Patch(Lettering.Star(default, 5, new(9), 0.48f), Trim)}</g>"""
-        + Shape("M-32 41Q0 31 32 41Q39 46 38 52Q0 38-38 52Q-39 46-32 41Z", Trim);
+        + $"""<g transform="translate(0 25)">{Club?.MarkAt(0, 0, 21) ?? Patch(Lettering.Star(default, 5, new(9), 0.48f), Trim)}</g>"""
+        + Shape("M-32 41Q0 31 32 41Q39 46 38 52Q0 38-38 52Q-39 46-32 41Z", Club is null ? Trim : cap.Darker(0.22f));
 }

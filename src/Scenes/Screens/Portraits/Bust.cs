@@ -87,7 +87,7 @@ internal sealed partial record Bust(Character Person, Color Shirt, Color Trim, C
     private string Marking() => Person.Mark switch
     {
         _ when HasShades => Both(Shape("M0 58H28V62Q26 72 15 72Q4 72 2 63H0Z", Night) + Line("M10 67L16 61", Color.Hex(0x6FD8FF), 2.4f)),
-        FaceMark.Glasses => Both(Line(Oval(13, 64, 10, 9) + "M0 62H3M23 62L29 60", Ink, 2.4f)),
+        FaceMark.Glasses => Both(Line("M7 56H19Q23 56 23 60V67Q23 71 19 71H7Q3 71 3 67V60Q3 56 7 56ZM0 62H3M23 62L29 60", Ink, 2.4f)),
         FaceMark.EyeBlack => Both(Line("M10 73.5H20", Ink, 3.4f)),
         FaceMark.Freckles => Both(Line("M13 73h.1M18 72h.1M16 76h.1M21 75h.1", SkinShade.Shaded(0.8f), 1.9f)),
         FaceMark.Plaster => Line("M-6 70L6 69", Cream, 4),

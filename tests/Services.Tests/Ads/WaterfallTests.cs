@@ -1,0 +1,100 @@
+using Bandbox.Scenes;
+using VKP;
+using VKP.Ads;
+using VKP.Core.Ads;
+using VKP.Core.Modules;
+
+namespace Bandbox.Services.Tests;
+
+public sealed class WaterfallTests : ServicesTest
+{
+    private const string Twice = """{"version":1,"start":{"a":{"network":"helium"},"b":{"network":"other"},"c":null,"d":7},"middle":[{"network":"helium"}]}""";
+    private const string Rewarded = """{"version":2,"rewarded":[{"network":"helium","type":"rewarded"}]}""";
+    private const string Empty = """{"version":1.0,"default":[]}""";
+
+    [Theory]
+    [InlineData(Twice, "", "Editor helium helium", "Editor", Twice)]
+    [InlineData(Rewarded, Twice, "Editor", "Editor helium", Rewarded)]
+    [InlineData(Empty, Twice, "Editor helium", "Editor", Twice)]
+    [InlineData("<html>", Rewarded, "Editor", "Editor helium", Rewarded)]
+    [InlineData("[]", Rewarded, "Editor", "Editor helium", Rewarded)]
+    [InlineData("<html>", "{damaged", "Editor helium", "Editor helium", "{damaged")]
+    [InlineData(Rewarded, "{damaged", "Editor", "Editor helium", Rewarded)]
+    public void TheConfigurationOrItsStoredCopyGivesThePlaces(string fetched, string stored, string interstitial, string rewarded, string storedAfter)
+    {
+        Relaunch(isDevelopment: true);
+        using var server = Samples.Serve();
+        server.On("/ad-config.json", fetched);
+        Preferences.SetString("ad_config", stored);
+
+        Start();
+        Game.RunOnlineUntil(() => Ads_Core.RewardedAd is not null);
+
+        Assert.Equal((interstitial, rewarded, storedAfter), (Networks(Ads_Core.Interstitial), Networks(Ads_Core.RewardedAd), Preferences.GetString("ad_config")));
+    }
+
+    [Fact]
+    public void AUnitThatHasUsedItsCountIsAskedOnlyInARetry()
+    {
+        Start(new CoreConfig());
+        var (dry, sure) = (new Unit { cacheLimit = 1 }, new Unit { cacheLimit = 5, Fills = true });
+        new AdDelegateMultiplexer(AdManager.Type.Rewarded, [dry, null, sure]).LoadAd();
+        Game.Run(1);
+        Assert.Equal((1, 1), (dry.Loads, sure.Loads));
+
+        (sure.State, sure.Fills) = (AdDelegateState.Free, false);
+        Game.RunUntil(() => sure.Loads == 2);
+        Assert.Equal(1, dry.Loads);
+        Assert.Equal(10, Game.RunUntil(() => dry.Loads == 2), tolerance: 0.1);
+    }
+
+    [Fact]
+    public void TheHouseAdvertisementSkipsRequestsUnlessForced()
+    {
+        using var server = Samples.Serve();
+        server.On("/remote-config.json", """{"native_ad_start":2,"native_ad_interval":1}""");
+        var modules = ServiceSetup.Modules(new MediationStandIn());
+        modules.OfType<AdManager>().Single().AdNetworks.Add(new HouseNetwork());
+        Start([.. modules]);
+        Game.RunOnlineUntil(() => Ads_Core.RewardedAd is not null && RemoteConfig_Core.IsInitialized);
+        Game.Frame();
+
+        var completions = 0;
+        bool[] forced = [false, false, false, false, false, true];
+        Assert.Equal([false, false, true, false, true, true], forced.Select(force => Ads_Core.ShowVkNativeAd(() => completions++, force)).ToList());
+        Assert.Equal(forced.Length, completions);
+    }
+
+    private static string Networks(AdDelegate? waterfall) => string.Join(' ', ((AdDelegateMultiplexer)waterfall!).adDelegates.Select(unit => unit.network));
+
+    private sealed class Unit : AdDelegate
+    {
+        public bool Fills { get; set; }
+        public int Loads { get; private set; }
+
+        public override bool IsReady() => State == AdDelegateState.Loaded;
+
+        public override void LoadAd() => (Loads, State) = (Loads + 1, Fills ? AdDelegateState.Loaded : AdDelegateState.Free);
+
+        public override IEnumerator<Wait> ShowAd()
+        {
+            State = AdDelegateState.Free;
+            yield break;
+        }
+
+        public override void StopLoading()
+        {
+        }
+    }
+
+    private sealed class HouseNetwork : AdNetwork
+    {
+        public override void Init(AdManager manager) => networkName = AdNetwork_VKNative;
+
+        public override AdDelegate? CreateInterstitialDelegate(AdDelegateMetadata? entry) => new Unit { Fills = true };
+
+        public override AdDelegate? CreateRewardedDelegate(AdDelegateMetadata? entry) => null;
+
+        public override List<BannerDelegate>? CreateBannerDelegates() => null;
+    }
+}
