@@ -27,3 +27,7 @@ fi
 dotnet format whitespace --folder --verify-no-changes --exclude artifacts
 dotnet build -c Release -v quiet
 dotnet test -c Release --no-build "$@"
+
+lab() { dotnet run -c Release --no-build --project tools/Lab -- "$@"; }
+lab soak --matches 100 --seed 1
+lab soak --journey --matches 16 --seed 1

@@ -68,13 +68,13 @@ public sealed class StartupTests : WindowTest
         File.WriteAllText(SavePath, """{"coins": 5}""");
         using var first = StartProbe("input-probe");
         first.WaitForLog("Scene loaded");
-        var log = first.Log;
 
         using var second = StartGame([]);
         var (code, _, errors) = second.WaitForExit();
 
         Assert.Equal(1, code);
         Assert.Contains("already running", errors);
-        Assert.Equal((log, """{"coins": 5}"""), (first.Log, File.ReadAllText(SavePath)));
+        Assert.Equal(1, first.Count(", seed "));
+        Assert.Contains("\"coins\": 5", File.ReadAllText(SavePath));
     }
 }

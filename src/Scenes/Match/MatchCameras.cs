@@ -26,12 +26,12 @@ public sealed class MatchCameras
     public Camera Batting { get; } = Pose("Batting", Plate + new Vector3(-0.15f, 2.35f, 6), Plate + new Vector3(-0.15f, 0.5f, -24), 42);
 
     // A long lens over the pitcher's shoulder; then a step back to see the wind-up, and in again behind the ball.
-    public Camera Target { get; } = Pose("Target", Plate + new Vector3(-1.25f, 2.6f, -35), Zone + new Vector3(0.35f, 0.1f, 0), 6.8f);
+    public Camera Target { get; } = Pose("Target", Plate + new Vector3(-1.15f, 2.1f, -35), Zone + new Vector3(0.45f, 0.1f, 0), 6.6f);
     public Camera WindUpStart { get; } = Pose("Wind-up start", Plate + new Vector3(-3.2f, 2.4f, -32), Zone, 26);
     public Camera WindUp { get; } = Pose("Wind-up", Plate + new Vector3(-1.5f, 2.5f, -35), Zone + new Vector3(1, -0.8f, 0), 18);
-    public Camera AfterThrow { get; } = Pose("After the throw", Plate + new Vector3(-1.1f, 2.7f, -28), Zone + new Vector3(1, 0.3f, 0), 13);
+    public Camera AfterThrow { get; } = Pose("After the throw", Plate + new Vector3(-1.2f, 2.3f, -23), Zone + new Vector3(1, 0, 0), 14);
 
-    public Camera Result { get; } = Pose("Result", Podium + new Vector3(0, 1.5f, 8.5f), Podium + new Vector3(0, 1.9f, 0), 34);
+    public Camera Result { get; } = Pose("Result", Podium + new Vector3(0, 1.4f, 7.6f), Podium + new Vector3(0, 1.85f, 0), 34);
 
     private static Camera Pose(string name, Vector3 position, Vector3 lookAt, float fieldOfView) =>
         Marks.At(name, position, lookAt).SceneObject.Add(new Camera { FieldOfView = fieldOfView, Enabled = false });

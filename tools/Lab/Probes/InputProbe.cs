@@ -21,12 +21,12 @@ internal sealed class InputProbe : Component
         var enter = new InputAction("Enter", ["<Keyboard>/enter"]);
         enter.Changed += change => Log.Info($"Probe: enter {(change.Performed ? "down" : "up")}");
         root.Add(new ActionListener { Map = new(Scene, [enter]) });
-        Panel("Button", root, new(Anchor.BottomLeft, Anchor.Top)).Add(new Button()).Clicked += () => Log.Info("Probe: click");
+        Panel("Button", root, new(Anchor.BottomLeft, Anchor.Top)).Add(new Button { TakesFocus = false }).Clicked += () => Log.Info("Probe: click");
 
         var box = Panel("Field", root, new(Anchor.Centre, Anchor.TopRight));
         var label = new SceneObject("Text", box).Add(new Label { Align = TextAlign.Left });
         var caret = new SceneObject("Caret", label.SceneObject).Rect;
-        box.Add(new TextField { Label = label, Caret = caret }).EditEnded += text => Log.Info($"Probe: typed {text}");
+        box.Add(new TextField { Label = label, Caret = caret, TakesFocus = false }).EditEnded += text => Log.Info($"Probe: typed {text}");
     }
 
     protected override void OnLateFrame()

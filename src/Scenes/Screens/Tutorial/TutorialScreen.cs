@@ -19,7 +19,7 @@ internal static class TutorialScreen
         var (aim, pitch) = (AddStep(layer, "LEARN TO BAT"), AddStep(layer, "YOUR TURN TO PITCH"));
         var (swings, pitches) = (AddStep(layer, "SWING AT 3 PITCHES"), AddStep(layer, "THROW 3 PITCHES"));
         var facing = AddStep(layer, "NICE SWING!");
-        Hint.Add(facing, (Anchor.Bottom, 0, 130), "Tap anywhere to face a real pitcher.", $"Press {confirm} to face a real pitcher.", tail: null).Show();
+        Hint.Add(facing, (Anchor.Bottom, 130, 190), "Tap anywhere to face a real pitcher.", $"Press {confirm} to face a real pitcher.", tail: null).Show();
         Hint.Add(swings, (Anchor.Top, 0, -146), "Hold the stick back, and let go just after the ball is thrown.", $"Press {confirm} just after the ball is thrown.", tail: null).Show();
         AddCard(buttons.tutorialPlay, "BATTING PRACTICE", "Learn to hit and to pitch.\nIt takes about two minutes.", "LET'S PLAY", () => Tutorial.TutorialPlayClick());
         RemoteView.Build(layer);
@@ -82,7 +82,7 @@ internal static class TutorialScreen
     {
         var cover = panel.AddGroup("Tap to continue");
         cover.Add(new Button { TakesFocus = false }).Clicked += tap;
-        Gesture.Add(cover, Anchor.Bottom, 240, 150).Show();
+        Gesture.Add(cover, Anchor.Bottom, 370, 200).Show();
         return cover;
     }
 
