@@ -20,10 +20,10 @@ internal sealed partial class BodyMesh
         foreach (var (index, rib) in ribs.Index())
         {
             Paint(slots.Kit, Padding);
-            if (index == 3)
+            if (index == ribs.Length - 1)
                 PaintInClubColor(KitSheet.Secondary);
             mesh.Bones = TrunkWeights(rib.Y);
-            mesh.Blob(fineness, new(0, rib.Y, rib.Z - 0.03f), new(rib.Width * 1.1f, 0.085f, 0.115f));
+            mesh.Blob(fineness, new(0, rib.Y, rib.Z - 0.03f), new(rib.Width * 1.1f, index == ribs.Length - 1 ? 0.075f : 0.125f, 0.112f));
         }
     }
 
