@@ -99,7 +99,7 @@ internal sealed class FigureShots : IShotSet
                 {
                     Lawn(frame < StripFrames ? new(12, 2.4f, 1) : new(-1, 2.4f, 12), 1.25f, fieldOfView: 6);
                     figure = make();
-                    figure.Root.Transform.Position = new(0, 0, trigger == "BowlerThrow1" ? -0.5f : 0);
+                    figure.Root.Transform.Position = new(0, 0, trigger is "BowlerThrow1" or "FBallPickDive" ? -0.6f : 0);
                     figure.RightHandBall?.Show();
                 });
                 studio.Resize(384, 560);

@@ -23,7 +23,7 @@ internal sealed partial class BodyMesh
             if (index == ribs.Length - 1)
                 PaintInClubColor(KitSheet.Secondary);
             mesh.Bones = TrunkWeights(rib.Y);
-            mesh.Blob(fineness, new(0, rib.Y, rib.Z - 0.03f), new(rib.Width * 1.1f, index == ribs.Length - 1 ? 0.075f : 0.125f, 0.112f));
+            mesh.Blob(fineness, new(0, rib.Y, rib.Z - 0.015f), new(rib.Width * 1.1f, index == ribs.Length - 1 ? 0.075f : 0.125f, 0.112f));
         }
     }
 

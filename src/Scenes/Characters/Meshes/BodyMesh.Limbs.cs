@@ -25,9 +25,9 @@ internal sealed partial class BodyMesh
     private void AddLimb(int bone, float upperLength, float girth, KitSheet.Patch patch, Section[] sections)
     {
         const float Bend = 0.085f;
-        Sweep(sections, fineness.Pick(10, 6, 4), patch,
+        Sweep(sections, fineness.Pick(12, 6, 4), patch,
             y => BoneWeights.Between(bone, bone + 1, Maths.InverseLerp(Bend, -Bend, y + upperLength)),
-            point => point * new Vector3(girth, 1, girth));
+            point => point * new Vector3(girth, 1, girth * Stockiness));
     }
 
     private void AddFist() => mesh.Within(Matrix4x4.CreateScale(float.Lerp(1, build.Arms, 0.45f)), () =>
