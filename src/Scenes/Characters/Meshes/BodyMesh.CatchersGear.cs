@@ -30,9 +30,9 @@ internal sealed partial class BodyMesh
     private void AddShinGuard()
     {
         Paint(slots.Kit, Padding);
-        mesh.Blob(fineness, new(0, -0.2f, 0.04f), new(0.095f, 0.2f, 0.088f));
+        mesh.Blob(fineness, new(0, -0.19f, 0.05f), new(0.105f, 0.21f, 0.1f));
         PaintInClubColor(KitSheet.Primary);
-        mesh.Blob(fineness, new(0, 0, 0.055f), new(0.1f, 0.105f, 0.088f));
+        mesh.Blob(fineness, new(0, 0, 0.06f), new(0.108f, 0.115f, 0.096f));
     }
 
     private void AddMask()

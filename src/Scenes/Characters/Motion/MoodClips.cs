@@ -87,16 +87,16 @@ internal static class MoodClips
         {
             Hips = new(0, 0.94f, -0.03f),
             Chest = new(27, 0, 0),
-            Look = new(58, 0, 0),
+            Look = new(48, 0, 0),
             LeftHand = new(-0.38f, 0.75f, 0.24f),
             RightHand = new(0.39f, 0.75f, 0.24f),
             Bat = new(12, -52),
         };
         return Clip.Loop("Dejected", 3.6f,
             (0, slumped),
-            (0.9f, slumped.Shifted(0, 0.02f, 0) with { Chest = new(18, 0, 0), Look = new(50, 0, 0) }),
-            (1.6f, slumped with { Look = new(58, -18, 0) }),
-            (2.2f, slumped with { Look = new(58, 18, 0) }),
-            (2.8f, slumped with { Look = new(58, -12, 0) }));
+            (0.9f, slumped.Shifted(0, 0.02f, 0) with { Chest = new(18, 0, 0), Look = new(42, 0, 0) }),
+            (1.6f, slumped with { Look = new(48, -18, 0) }),
+            (2.2f, slumped with { Look = new(48, 18, 0) }),
+            (2.8f, slumped with { Look = new(48, -12, 0) }));
     }
 }
