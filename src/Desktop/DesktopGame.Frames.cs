@@ -17,13 +17,21 @@ public sealed partial class DesktopGame
         set => Window.WaitForDisplay(field = value);
     }
 
-    public void Frame()
+    /// <summary>The longest that the window has gone without taking events. Set it to 0 to measure afresh.</summary>
+    public double LongestDeafSeconds
+    {
+        get => events.LongestGap;
+        set => events.LongestGap = value;
+    }
+
+    /// <param name="time">Runs the game up to this instead of to the real time, for a script that must play the same everywhere.</param>
+    public void Frame(double? time = null)
     {
         var period = Window.IsMinimised ? MinimisedFrameSeconds : 1.0 / Math.Max(1, App.TargetFrameRate);
         frameDue = IsThrottled ? Math.Max(frameDue + period, EventPump.Now) : 0;
         events.PumpUntil(frameDue);
         Display.Size = Window.Size.ToVector();
-        Slicer.RunUntil(EventPump.Now);
+        Slicer.RunUntil(time ?? EventPump.Now);
         Window.TakesText = TextField.Editing is not null;
         sound.IsPaused = App.IsInBackground;
         if (isSceneNew)

@@ -101,6 +101,21 @@ public sealed class RendererTests : IDisposable
             AssertPixel(Blue, Anchor.Centre);
     }
 
+    [Theory]
+    [InlineData(0, 1, true)]
+    [InlineData(2, 1, false)]
+    [InlineData(0, 0.9f, false)]
+    public void TheWorldIsLeftOutOnlyWhileABackdropHidesAllOfIt(float slide, float opacity, bool isHidden)
+    {
+        Card(z: 3, new());
+        var page = new SceneObject("Page", Canvas.Create("Canvas").SceneObject);
+        new SceneObject("Backdrop", page).Add(new Image { HidesWorld = true });
+        (page.Rect.LocalPosition, page.Rect.Opacity) = (new(slide, 0, 0), opacity);
+
+        renderer.Capture();
+        Assert.Equal(isHidden ? 1 : 2, renderer.Counts.DrawCalls);
+    }
+
     [Fact]
     public void ANewSceneFreesTheTexturesOfTheLastAndASteadyFrameAllocatesNothing()
     {

@@ -9,13 +9,19 @@ public static class MatchRig
     /// <summary>Opens the match on a game that has not opened a scene yet.</summary>
     public static HeadlessGame OpenMatch(this HeadlessGame game, GameManager.GameMode mode, int stadium = 0, bool night = false)
     {
+        SetUp(mode, stadium);
+        return game.Open(MatchScene.NameOf(stadium, night));
+    }
+
+    /// <summary>Leaves the choices behind that the menus would.</summary>
+    public static void SetUp(GameManager.GameMode mode, int stadium)
+    {
         GameData.TutorialStatus = 1;
         GameData.SetMode(stadium);
         GameData.SetPlayerName("Casey");
         GameData.SetOpponentName("Morgan");
         GameData.SetOpponentProfile(5);
         GameManager.CurrentGameMode = mode;
-        return game.Open(MatchScene.NameOf(stadium, night));
     }
 
     /// <summary>Opens a match whose toss went the wanted way, trying seeds from the given one on, and runs it to the first controls.</summary>

@@ -3,6 +3,7 @@ using Bandbox.Lab;
 
 var lab = new RootCommand("Tools for those who work on Bandbox.")
 {
+    new BenchCommand(),
     new PlayCommand(),
     new ServeCommand(),
     new ShotsCommand(),

@@ -66,7 +66,7 @@ public sealed partial class Renderer
         }
 
         var size = PixelSize.Of(Display.Size);
-        if (onScreen is null)
+        if (onScreen is null || Canvas.IsWorldHidden())
             Clear(framebuffer);
         else
             DrawWorld(onScreen, framebuffer, size, ref smoothScreen);

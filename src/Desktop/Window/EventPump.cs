@@ -13,6 +13,7 @@ internal sealed unsafe class EventPump
     private readonly FrameSlicer slicer;
     private readonly bool hasPointer;
     private double eventTime;
+    private double lastPumped = Now;
 
     public EventPump(GameWindow window, FrameSlicer slicer, bool hasPointer)
     {
@@ -24,9 +25,13 @@ internal sealed unsafe class EventPump
     /// <summary>Seconds on the clock that events are stamped with.</summary>
     public static double Now => SDL_GetTicksNS() / NanosecondsPerSecond;
 
+    /// <summary>The most seconds between one pumping and the next.</summary>
+    public double LongestGap { get; set; }
+
     /// <summary>Sleeps until then, but wakes for each event: some systems stamp an event only when it is fetched.</summary>
     public void PumpUntil(double time)
     {
+        LongestGap = Math.Max(LongestGap, Now - lastPumped);
         SDL_Event next;
         do
         {
@@ -34,6 +39,7 @@ internal sealed unsafe class EventPump
                 Handle(next);
         }
         while ((int)((time - Now) * 1000) is > 0 and var milliseconds && SDL_WaitEventTimeout(null, milliseconds));
+        lastPumped = Now;
     }
 
     private void Handle(in SDL_Event next)

@@ -16,22 +16,24 @@ public sealed class FrameSlicer(double startTime)
     private const double Rounding = 1e-6;
 
     private readonly List<InputEvent> waiting = [];
-    private double lastFrame = startTime;
 
     /// <summary>Raised after every tick, for tools that watch the game.</summary>
     public event Action? Ticked;
+
+    /// <summary>The time that the game has been run up to.</summary>
+    public double Now { get; private set; } = startTime;
 
     /// <summary>Events must arrive in the order they happened.</summary>
     public void Add(InputEvent input) => waiting.Add(input);
 
     public void RunUntil(double now)
     {
-        var elapsed = Math.Min(now - lastFrame, LongestCatchUp);
+        var elapsed = Math.Min(now - Now, LongestCatchUp);
         if (elapsed <= 0)
             return;
 
-        Clock.FrameDelta = (float)(now - lastFrame);
-        lastFrame = now;
+        Clock.FrameDelta = (float)(now - Now);
+        Now = now;
         var count = Math.Max(1, (int)Math.Ceiling(elapsed / LongestTick - Rounding));
         var length = elapsed / count;
         for (var left = count - 1; left >= 0; left--)

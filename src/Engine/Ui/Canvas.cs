@@ -26,6 +26,8 @@ public sealed class Canvas : Component
     /// <summary>Back to front.</summary>
     internal static List<Canvas> Running => field ??= [];
 
+    private static List<Image> Images => field ??= [];
+
     public static Canvas Create(string name, int sortOrder = 0)
     {
         var root = new SceneObject(name, parent: null, isUi: true);
@@ -37,6 +39,13 @@ public sealed class Canvas : Component
     {
         foreach (var canvas in Running)
             Paint(canvas.SceneObject, painter, Display.SafeArea, 1, canvas.Scale);
+    }
+
+    /// <summary>Whether an image that <see cref="Image.HidesWorld"/> covers the display just now.</summary>
+    public static bool IsWorldHidden()
+    {
+        Collect(Images);
+        return Images.Exists(static image => image.HidesWorld && image.CoversDisplay());
     }
 
     /// <summary>Refills a list with the running UI components of a kind, back to front.</summary>

@@ -22,8 +22,27 @@ public sealed class Image : Graphic
 
     public bool FillsUpwards { get; init; }
 
+    /// <summary>Set on a picture with no see-through parts: while it fills the display, the world behind it is not drawn.</summary>
+    public bool HidesWorld { get; set; }
+
     /// <summary>How large the whole picture is drawn, for a host that rasterises ahead of time.</summary>
     public Vector2 PictureSize => Picture is { Border: > 0 } ? Picture.Size : Fitted(Rect.Area).Size;
+
+    /// <summary>Whether it fills the display and nothing fades, turns or crops it.</summary>
+    internal bool CoversDisplay()
+    {
+        var shown = Rect.ScreenArea;
+        for (var rect = Rect; rect is not null; rect = rect.Parent as UiRect)
+        {
+            if (rect.Opacity < 1 || !rect.LocalRotation.IsIdentity)
+                return false;
+            if (rect.ClipsChildren)
+                shown = shown.Intersect(rect.ScreenArea);
+        }
+
+        var isWhole = Alpha >= 1 && FillAmount >= 1 && Fit != ImageFit.Contain;
+        return isWhole && shown.Contains(Vector2.One / 2) && shown.Contains(Display.Size - Vector2.One / 2);
+    }
 
     internal override void Paint(IUiPainter painter, Rect area, float opacity)
     {

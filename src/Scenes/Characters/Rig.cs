@@ -34,7 +34,7 @@ public static class Rig
 
     private static Bone[] Arm(string side, int first, float x) =>
     [
-        new($"{side} arm", Chest, new(x, 0.185f, 0)),
+        new($"{side} arm", Chest, new(x, 0.172f, 0)),
         new($"{side} forearm", first, new(0, -UpperArmLength, 0)),
         new($"{side} hand", first + 1, new(0, -ForearmLength, 0)),
     ];

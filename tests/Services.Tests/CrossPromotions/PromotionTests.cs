@@ -41,7 +41,7 @@ public sealed class PromotionTests : IDisposable
     {
         ShowOnMainMenu();
 
-        Assert.Equal(new Rect(new(24, 24), new(280, 168)), Tile.Rect.ScreenArea);
+        Assert.Equal(new Rect(new(27, 27), new(283, 171)), Tile.Rect.ScreenArea);
         Assert.True(Tile.Get<VideoPlayer>().IsPlaying);
         game.Click(Tile);
         Assert.EndsWith("moon-putt.html", Assert.Single(game.OpenedAddresses).AbsolutePath);

@@ -4,7 +4,7 @@ using Bandbox.Scenes;
 namespace Bandbox.Harness;
 
 /// <summary>The engine without a window, in a fresh process state, on a clock that moves only when told. One at a time.</summary>
-public sealed partial class HeadlessGame : IDisposable
+public sealed partial class HeadlessGame : IPlayable, IDisposable
 {
     private static readonly DateTime LaunchTime = new(2026, 5, 1, 12, 0, 0, DateTimeKind.Local);
     private static HeadlessGame? current;

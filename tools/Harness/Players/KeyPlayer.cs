@@ -1,7 +1,7 @@
 namespace Bandbox.Harness;
 
 /// <summary>Plays with the arrows and Enter alone.</summary>
-public sealed class KeyPlayer(HeadlessGame game, long seed, float timingError) : TimedPlayer(game, seed, timingError)
+public sealed class KeyPlayer(IPlayable game, long seed, float timingError) : TimedPlayer(game, seed, timingError)
 {
     private static readonly Key[] Arrows = [Key.Left, Key.Right, Key.Up, Key.Down];
 

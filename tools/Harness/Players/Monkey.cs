@@ -1,7 +1,7 @@
 namespace Bandbox.Harness;
 
 /// <summary>Presses, drags, holds and types anything at any time.</summary>
-public sealed class Monkey(HeadlessGame game, long seed) : Player(game, seed)
+public sealed class Monkey(IPlayable game, long seed) : Player(game, seed)
 {
     private const float ActsPerSecond = 8;
 

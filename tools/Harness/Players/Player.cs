@@ -5,16 +5,16 @@ namespace Bandbox.Harness;
 public enum PlayerKind { Expert, Casual, Novice, Keys, Monkey }
 
 /// <summary>Someone at the controls. A player may look at anything, but acts only through input events.</summary>
-public abstract class Player(HeadlessGame game, long seed)
+public abstract class Player(IPlayable game, long seed)
 {
-    protected HeadlessGame Game => game;
+    protected IPlayable Game => game;
 
     /// <summary>The player's own luck, apart from the game's.</summary>
     protected Chance Luck { get; } = new(seed * 7919 + 1);
 
     protected static GameManager Match => GameManager.Instance;
 
-    public static Player Of(PlayerKind kind, HeadlessGame game, long seed) => kind switch
+    public static Player Of(PlayerKind kind, IPlayable game, long seed) => kind switch
     {
         PlayerKind.Expert => new PointerPlayer(game, seed, timingError: 0.04f, leastForce: 0.7f),
         PlayerKind.Casual => new PointerPlayer(game, seed, timingError: 0.12f, leastForce: 0.3f),

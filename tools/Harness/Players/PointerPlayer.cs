@@ -3,7 +3,7 @@ using Bandbox.Game;
 namespace Bandbox.Harness;
 
 /// <summary>Bats with the stick and pitches with a drag and two taps.</summary>
-public sealed class PointerPlayer(HeadlessGame game, long seed, float timingError, float leastForce) : TimedPlayer(game, seed, timingError)
+public sealed class PointerPlayer(IPlayable game, long seed, float timingError, float leastForce) : TimedPlayer(game, seed, timingError)
 {
     private const int DragFrames = 6;
 

@@ -4,7 +4,7 @@ using static Bandbox.Game.GameManager;
 namespace Bandbox.Harness;
 
 /// <summary>Plays in earnest: aims for the perfect moment and misses it by a normally distributed error.</summary>
-public abstract class TimedPlayer(HeadlessGame game, long seed, float timingError) : Player(game, seed)
+public abstract class TimedPlayer(IPlayable game, long seed, float timingError) : Player(game, seed)
 {
     private const float PerfectMeter = 0.695f;
 

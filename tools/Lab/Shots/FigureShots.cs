@@ -18,6 +18,7 @@ internal sealed class FigureShots : IShotSet
         Row(studio, "backs", Cast.All.Count, character => Preview(character, character % Clubs.All.Count), turn: 170);
         Portraits(studio, "faces", height: 1.82f, fieldOfView: 8);
         Portraits(studio, "bodies", height: 1.1f, fieldOfView: 25);
+        Distances(studio);
         Strips(studio, "batter", () => Figures.Batter(null, 0));
         Strips(studio, "fielder", () => Figures.Fielder(null, 1), trigger => !trigger.StartsWith("Keeper"));
         Strips(studio, "catcher", () => Figures.Catcher(null), trigger => trigger.StartsWith("Keeper"));
@@ -75,6 +76,15 @@ internal sealed class FigureShots : IShotSet
         });
     }
 
+    /// <summary>The three versions of a player, all drawn large.</summary>
+    private static void Distances(Studio studio) => Row(studio, "distances", 6, place =>
+    {
+        var figure = place < 3 ? Figures.Fielder(null, 1) : Figures.Batter(null, 7);
+        foreach (var part in figure.Root.FindBelow<MeshRenderer>().Where(part => place % 3 > 0 && part.Simpler.Length > 0))
+            part.Mesh = part.Simpler[place % 3 - 1].Mesh;
+        return figure;
+    });
+
     /// <summary>Each clip from his right side, and under that from the front.</summary>
     private static void Strips(Studio studio, string name, Func<Figure> make, Func<string, bool>? plays = null)
     {
@@ -89,7 +99,7 @@ internal sealed class FigureShots : IShotSet
                 {
                     Lawn(frame < StripFrames ? new(12, 2.4f, 1) : new(-1, 2.4f, 12), 1.25f, fieldOfView: 6);
                     figure = make();
-                    figure.Root.Transform.Position = new(0, 0, trigger == "BowlerThrow1" ? -0.5f : 0);
+                    figure.Root.Transform.Position = new(0, 0, trigger is "BowlerThrow1" or "FBallPickDive" ? -0.6f : 0);
                     figure.RightHandBall?.Show();
                 });
                 studio.Resize(384, 560);

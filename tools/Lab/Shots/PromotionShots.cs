@@ -1,9 +1,8 @@
-using VKP;
 using VKP.Core.Modules;
 
 namespace Bandbox.Lab;
 
-/// <summary>The promotion tile with the sample catalogue, over the game's first scene.</summary>
+/// <summary>The promotion tile with the sample catalogue, on the home page.</summary>
 internal sealed class PromotionShots : IShotSet
 {
     private const int FramesApart = 18;
@@ -30,13 +29,10 @@ internal sealed class PromotionShots : IShotSet
 
     private static HeadlessGame Show(Studio studio, IVideoDecoder? videos)
     {
-        var game = studio.NewGame(new() { Images = new SkiaImageCodec(), Videos = videos });
+        var game = studio.NewGame(new() { Store = Journey.Veteran(), Images = new SkiaImageCodec(), Videos = videos });
         using var server = Samples.Serve();
-        game.Launch().RunUntil(() => VKPManager.Instance.IsInitialized);
-        game.Run(3);
-        VKPManager.RegisterSceneLocation("MainMenu");
-        game.RunOnlineUntil(() => CrossPromotions_Core.IsShowing);
-        game.Frame();
+        game.Launch().ReachMenu().RunOnlineUntil(() => CrossPromotions_Core.IsShowing);
+        game.Run(1);
         return game;
     }
 }

@@ -15,28 +15,17 @@ internal static class SoakCommand
 
     public static Command Create()
     {
-        var matches = Count("--matches", "How many to play.", 100);
+        var matches = new CountOption("--matches", "How many to play.", 100);
         var seed = new Option<long>("--seed") { Description = "The first match's seed; the rest count on from it.", DefaultValueFactory = _ => 1 };
         var player = new Option<PlayerKind?>("--player") { Description = "Who plays. Without it, each in turn." };
         var mode = new Option<Mode?>("--mode") { Description = "Without it, both in turn." };
-        var fps = Count("--fps", "Frames a second.", 60);
+        var fps = new CountOption("--fps", "Frames a second.", 60);
         var journey = new Option<bool>("--journey") { Description = "Each run is ten minutes of the monkey roaming the whole game from a fresh install." };
         var worker = new Option<bool>("--worker") { Hidden = true };
         var command = new Command("soak", "Play matches without a window, on all cores.") { matches, seed, player, mode, fps, journey, worker };
         command.SetAction(given => given.GetValue(worker) ? Work() : Soak([.. Enumerable.Range(0, given.GetValue(matches))
             .Select(i => Plan(given.GetValue(seed) + i, given.GetValue(player), given.GetValue(mode), given.GetValue(fps)) with { IsJourney = given.GetValue(journey) })]));
         return command;
-    }
-
-    private static Option<int> Count(string name, string description, int fallback)
-    {
-        var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => fallback };
-        option.Validators.Add(given =>
-        {
-            if (given.Tokens is [var token] && !(int.TryParse(token.Value, out var count) && count > 0))
-                given.AddError($"{name} must be a whole number above 0.");
-        });
-        return option;
     }
 
     private static SoakRun Plan(long seed, PlayerKind? player, Mode? mode, int fps)

@@ -20,19 +20,19 @@ internal sealed partial class BodyMesh
         foreach (var (index, rib) in ribs.Index())
         {
             Paint(slots.Kit, Padding);
-            if (index == 3)
+            if (index == ribs.Length - 1)
                 PaintInClubColor(KitSheet.Secondary);
             mesh.Bones = TrunkWeights(rib.Y);
-            mesh.Blob(fineness, new(0, rib.Y, rib.Z - 0.03f), new(rib.Width * 1.1f, 0.085f, 0.115f));
+            mesh.Blob(fineness, new(0, rib.Y, rib.Z - 0.015f), new(rib.Width * 1.1f, index == ribs.Length - 1 ? 0.075f : 0.125f, 0.112f));
         }
     }
 
     private void AddShinGuard()
     {
         Paint(slots.Kit, Padding);
-        mesh.Blob(fineness, new(0, -0.2f, 0.04f), new(0.095f, 0.2f, 0.088f));
+        mesh.Blob(fineness, new(0, -0.19f, 0.05f), new(0.105f, 0.21f, 0.1f));
         PaintInClubColor(KitSheet.Primary);
-        mesh.Blob(fineness, new(0, 0, 0.055f), new(0.1f, 0.105f, 0.088f));
+        mesh.Blob(fineness, new(0, 0, 0.06f), new(0.108f, 0.115f, 0.096f));
     }
 
     private void AddMask()

@@ -56,7 +56,7 @@ internal sealed partial class BodyMesh
         switch (who.HairStyle)
         {
             case HairStyle.Curls:
-                RoundTheBack(7, 98, (outward, _) => mesh.Blob(small, outward * 0.175f + new Vector3(0, 0.035f + 0.06f * outward.Z, 0), new(0.064f)));
+                RoundTheBack(8, 88, (outward, _) => mesh.Blob(small, outward * 0.172f + new Vector3(0, 0.035f + 0.06f * outward.Z, 0), new(0.058f)));
                 RoundTheBack(4, 135, (outward, _) => mesh.Blob(small, outward * 0.15f + new Vector3(0, -0.085f, 0), new(0.058f)));
                 break;
             case HairStyle.Mane:

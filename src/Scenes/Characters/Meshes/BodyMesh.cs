@@ -8,6 +8,9 @@ internal enum Role { Batter, Fielder, Catcher }
 /// <summary>Models a character at rest, skinned to the rig and mapped onto the <see cref="KitSheet"/>.</summary>
 internal sealed partial class BodyMesh
 {
+    // The match sees batter and pitcher side on, where a trunk of natural depth looks thin.
+    private const float Stockiness = 1.1f;
+
     private readonly Character who;
     private readonly Role role;
     private readonly Fineness fineness;
@@ -46,7 +49,19 @@ internal sealed partial class BodyMesh
 
         if (role == Role.Catcher)
             AddCatchersGear();
-        return mesh.Build($"{who.Name} ({role}, {fineness})");
+        return SmoothSeat(mesh.Build($"{who.Name} ({role}, {fineness})"));
+    }
+
+    /// <summary>Shades the underside of the trunk like the thighs that it runs into, so that the trousers read as one piece.</summary>
+    private static Mesh SmoothSeat(Mesh body)
+    {
+        foreach (ref var vertex in body.Vertices.AsSpan())
+        {
+            if (vertex.Bones == BoneWeights.Between(Rig.Hips, Rig.Spine, 0))
+                vertex.Normal = Vector3.Normalize(vertex.Normal * new Vector3(1, 0.15f, 1));
+        }
+
+        return body;
     }
 
     private void At(int bone, Action add) => At(bone, Vector3.Zero, add);
@@ -80,10 +95,11 @@ internal sealed partial class BodyMesh
     {
         Section[] sections =
         [
-            new(0.8f, 0, 0, Far), new(0.83f, 0.15f, 0.11f, Near), new(0.92f, 0.228f, 0.168f, Far, Z: -0.012f), new(1, 0.226f, 0.165f, Near, Z: -0.006f),
+            new(0.8f, 0, 0, Far), new(0.815f, 0.17f, 0.085f, Near), new(0.865f, 0.21f, 0.136f, Near, Z: -0.014f),
+            new(0.93f, 0.226f, 0.156f, Far, Z: -0.014f), new(1, 0.226f, 0.16f, Near, Z: -0.008f),
             new(1.06f, 0.21f, 0.152f, Mid), new(1.095f, 0.224f, 0.166f, Near), new(1.19f, 0.23f, 0.172f, Far), new(1.3f, 0.252f, 0.186f, Near, Z: 0.008f),
-            new(1.4f, 0.272f, 0.186f, Mid, Z: 0.01f), new(1.49f, 0.275f, 0.158f, Far), new(1.55f, 0.22f, 0.125f, Near, Z: -0.008f),
-            new(1.595f, 0.108f, 0.098f, Mid, Z: -0.006f), new(1.61f, 0.086f, 0.084f, Near), new(1.7f, 0.082f, 0.082f, Far),
+            new(1.4f, 0.272f, 0.186f, Mid, Z: 0.01f), new(1.49f, 0.285f, 0.158f, Far), new(1.55f, 0.235f, 0.125f, Near, Z: -0.008f),
+            new(1.595f, 0.108f, 0.098f, Far, Z: -0.006f), new(1.61f, 0.092f, 0.088f, Near), new(1.7f, 0.098f, 0.1f, Far),
         ];
         Sweep(sections, fineness.Pick(18, 10, 6), KitSheet.Trunk, TrunkWeights, Flesh);
     }
@@ -103,7 +119,7 @@ internal sealed partial class BodyMesh
         girth = float.Lerp(girth, build.Neck, Maths.SmoothStep(1.53f, 1.6f, point.Y));
         var swell = build.Belly * Bump(1.17f, 0.3f) + (who.IsWoman ? 0.04f * Bump(1.37f, 0.15f) : 0);
         var front = Maths.InverseLerp(0, 0.17f, point.Z);
-        return new(point.X * girth, point.Y + build.Rise * Maths.InverseLerp(1.08f, 1.45f, point.Y), point.Z * girth + swell * front);
+        return new(point.X * girth, point.Y + build.Rise * Maths.InverseLerp(1.08f, 1.45f, point.Y), point.Z * girth * Stockiness + swell * front);
 
         float Bump(float at, float reach) => Maths.SmoothStep(reach, 0, MathF.Abs(point.Y - at));
     }

@@ -27,5 +27,11 @@ internal static class Finenesses
     /// <summary>An ellipsoid, turned by Euler angles, with no more faces than its fineness needs.</summary>
     public static void Blob(this MeshBuilder mesh, Fineness fineness, Vector3 centre, Vector3 radii, Vector3 turn = default) =>
         mesh.Within(Matrix4x4.CreateFromQuaternion(Rotations.Euler(turn)) * Matrix4x4.CreateTranslation(centre), () =>
-            mesh.Sphere(Vector3.Zero, radii, fineness.Pick(10, 6, 4), fineness.Pick(6, 4, 2)));
+        {
+            // A coarse one has blunt ends; a true ellipsoid of so few faces would end in spikes.
+            if (fineness == Fineness.Mid)
+                mesh.Within(Matrix4x4.CreateScale(radii), () => mesh.Lathe(7, (0, -1), (0.66f, -0.8f), (1, 0), (0.66f, 0.8f), (0, 1)));
+            else
+                mesh.Sphere(Vector3.Zero, radii, fineness.Pick(10, 0, 4), fineness.Pick(6, 0, 2));
+        });
 }

@@ -8,35 +8,36 @@ internal static class Headgear
     // The picture spans this many half turns about the front; its edges run on round the back.
     private const float PictureSpan = 0.8f;
 
-    public static readonly MeshSet Cap = new(fineness => Make("Cap", fineness, new(0.203f, 0.165f, 0.21f), brimLength: 0.15f, _ => 0));
+    public static readonly MeshSet Cap = new(fineness => Make("Cap", fineness, new(0.203f, 0.185f, 0.21f), brimLength: 0.16f, _ => 0));
 
-    public static readonly MeshSet Helmet = new(fineness => Make("Helmet", fineness, new(0.226f, 0.185f, 0.232f), brimLength: 0.1f, HelmetSkirt));
+    public static readonly MeshSet Helmet = new(fineness => Make("Helmet", fineness, new(0.226f, 0.195f, 0.232f), brimLength: 0.1f, HelmetSkirt));
 
     /// <param name="front">SVG elements about (0, 0), within 30 of it.</param>
     public static Picture Picture(string name, Color crown, Color brim, Func<string> front) => SvgPicture.Of(name, PictureWidth, PictureHeight, () =>
         $"""
         <rect width="{PictureWidth}" height="{PictureHeight}" fill="{crown}"/>
         <rect y="{BrimTop - 4}" width="{PictureWidth}" height="20" fill="{brim}"/>
-        <g transform="translate({PictureWidth / 2} 49) scale(1 0.85)">{front()}</g>
+        <g transform="translate({PictureWidth / 2} 52) scale(1 0.72)">{front()}</g>
         """);
 
     /// <summary>How far the shell hangs below the crown: over the nape, and furthest over the ear that faces the pitcher.</summary>
     private static float HelmetSkirt(float turn)
     {
         var back = 0.085f * Maths.SmoothStep(0.3f, 0.55f, MathF.Abs(turn));
-        return back + 0.125f * Maths.SmoothStep(0.22f, 0.08f, MathF.Abs(turn - 0.5f));
+        var fromEar = (turn - 0.5f) / 0.2f;
+        return MathF.Max(back, 0.2f * MathF.Pow(MathF.Max(0, 1 - fromEar * fromEar), 0.3f));
     }
 
     private static Mesh Make(string name, Fineness fineness, Vector3 radii, float brimLength, Func<float, float> skirt)
     {
         var mesh = new MeshBuilder { Transform = Matrix4x4.CreateRotationX(float.DegreesToRadians(-11)) * Matrix4x4.CreateTranslation(0, 0.066f, 0) };
-        var (sides, bands) = (fineness.Pick(24, 10, 6), fineness.Pick(5, 3, 2));
         var hasSkirt = skirt(1) > 0;
+        var (sides, bands) = (fineness.Pick(hasSkirt ? 32 : 20, 10, 6), fineness.Pick(6, 3, 2));
         mesh.Loft([.. Enumerable.Range(hasSkirt ? -1 : 0, bands + (hasSkirt ? 2 : 1)).Select(band => Enumerable.Range(0, sides + 1).Select(side =>
         {
             var turn = 2f * side / sides - 1;
             var up = Math.Max(band, 0) / (float)bands;
-            var spread = MathF.Pow(MathF.Max(0, float.CosPi(up / 2)), 0.8f);
+            var spread = MathF.Pow(MathF.Max(0, float.CosPi(up / 2)), 0.75f);
             var drop = band < 0 ? skirt(turn) : 0;
             var place = radii * new Vector3(-float.SinPi(turn) * spread, float.SinPi(up / 2), float.CosPi(turn) * spread);
             var uv = new Vector2(0.5f + turn / PictureSpan, (1 - up) * (BrimTop - 8) / PictureHeight);
@@ -53,7 +54,7 @@ internal static class Headgear
     /// <summary>A thin curved wedge: out along its underside and back over its top.</summary>
     private static void AddBrim(MeshBuilder mesh, Fineness fineness, Vector3 radii, float length)
     {
-        (float Out, float Y)[] profile = fineness == Fineness.Near ? [(0, -0.004f), (0.96f, -0.008f), (1, 0.002f), (0.96f, 0.012f), (0, 0.026f)] : [(0, -0.004f), (1, 0), (0, 0.026f)];
+        (float Out, float Y)[] profile = fineness == Fineness.Near ? [(0, 0.002f), (0.96f, -0.008f), (1, 0.002f), (0.96f, 0.012f), (0, 0.026f)] : [(0, -0.004f), (1, 0), (0, 0.026f)];
         mesh.Grid(fineness.Pick(10, 4, 2), profile.Length - 1, (u, v) =>
         {
             var (across, (outward, y)) = (2 * u - 1, profile[(int)MathF.Round(v * (profile.Length - 1))]);

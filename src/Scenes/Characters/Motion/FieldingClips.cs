@@ -75,11 +75,11 @@ internal static class FieldingClips
             RightHand = new(0.45f, 0.45f, 1.35f),
             LeftElbow = 0.8f,
             RightElbow = 0.8f,
-            LeftFoot = new(-0.2f, -0.25f, Heel: 110, Lift: 0.3f),
-            RightFoot = new(0.2f, -0.2f, Heel: 100, Lift: 0.15f),
+            LeftFoot = new(-0.2f, -0.36f, Heel: 110, Lift: 0.3f),
+            RightFoot = new(0.2f, -0.3f, Heel: 100, Lift: 0.15f),
         };
-        var landed = flat.Shifted(0, -0.36f, 0.2f) with { LeftFoot = new(-0.2f, -0.05f, Heel: 110, Lift: 0.1f), RightFoot = new(0.2f, 0, Heel: 100, Lift: 0.02f) };
-        var rising = Crouch.Shifted(0, -0.25f, 0.3f) with { Chest = new(55, 0, 0) };
+        var landed = flat.Shifted(0, -0.34f, 0.2f) with { LeftFoot = new(-0.2f, -0.18f, Heel: 110, Lift: 0.12f), RightFoot = new(0.2f, -0.15f, Heel: 100, Lift: 0.06f) };
+        var rising = Crouch.Shifted(0, -0.08f, 0.25f) with { Chest = new(55, 0, 0) };
         return Clip.Once("Dive", Holding, (0, Crouch), (0.2f, flat), (0.36f, landed), (0.48f, landed), (0.68f, rising), (0.9f, Gathered));
     }
 }

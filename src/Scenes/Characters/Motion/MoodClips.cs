@@ -33,8 +33,8 @@ internal static class MoodClips
             HipsTurn = new(0, 6, -4),
             Chest = new(-4, 4, 2),
             Look = new(-3, -3, -2),
-            LeftHand = new(-0.345f, 1.04f, 0.07f),
-            LeftElbow = 0.9f,
+            LeftHand = new(-0.335f, 1, 0.08f),
+            LeftElbow = 0.7f,
             RightHand = new(0.33f, 1.36f, 0.36f),
             RightFoot = new(0.29f, 0.2f, Turn: 24),
             Bat = new(166, 36),
@@ -55,7 +55,9 @@ internal static class MoodClips
             Chest = new(14, 0, 0),
             LeftHand = new(-0.42f, 1.25f, 0.36f),
             RightHand = new(0.44f, 1.25f, 0.36f),
-            Bat = new(120, 62),
+            LeftElbow = -0.3f,
+            RightElbow = -0.3f,
+            Bat = new(140, 60),
         };
         var flying = wound with
         {
@@ -69,10 +71,10 @@ internal static class MoodClips
             RightElbow = 0.7f,
             LeftFoot = new(-0.3f, -0.08f, Turn: -14, Heel: 50, Lift: 0.42f),
             RightFoot = new(0.3f, -0.02f, Turn: 14, Heel: 50, Lift: 0.38f),
-            Bat = new(230, 52),
+            Bat = new(170, 28),
             Hair = new(40, 0),
         };
-        var risen = wound with { Hips = new(0, 0.97f, 0), HipsTurn = default, Chest = new(-4, 0, 0), LeftHand = new(-0.55f, 1.8f, 0.24f), RightHand = new(0.55f, 1.8f, 0.24f), Bat = new(190, 62) };
+        var risen = wound with { Hips = new(0, 0.97f, 0), HipsTurn = default, Chest = new(-4, 0, 0), LeftHand = new(-0.55f, 1.8f, 0.24f), RightHand = new(0.55f, 1.8f, 0.24f), Bat = new(165, 40) };
         var pump = risen with { Chest = new(-6, -8, 7), Look = new(-10, 6, 4), LeftHand = new(-0.44f, 1.25f, 0.26f), RightHand = new(0.46f, 2.04f, 0.16f), RightElbow = 0.6f };
         return Clip.Loop("Cheering", 1.7f,
             (0, wound), (0.13f, risen), (0.35f, flying), (0.57f, risen), (0.7f, wound.Shifted(0, 0.06f, 0)),
@@ -84,17 +86,17 @@ internal static class MoodClips
         var slumped = Standing with
         {
             Hips = new(0, 0.94f, -0.03f),
-            Chest = new(22, 0, 0),
-            Look = new(26, 0, 0),
-            LeftHand = new(-0.38f, 0.76f, 0.18f),
-            RightHand = new(0.39f, 0.76f, 0.18f),
+            Chest = new(27, 0, 0),
+            Look = new(48, 0, 0),
+            LeftHand = new(-0.38f, 0.75f, 0.24f),
+            RightHand = new(0.39f, 0.75f, 0.24f),
             Bat = new(12, -52),
         };
         return Clip.Loop("Dejected", 3.6f,
             (0, slumped),
-            (0.9f, slumped.Shifted(0, 0.02f, 0) with { Chest = new(10, 0, 0), Look = new(10, 0, 0) }),
-            (1.6f, slumped with { Look = new(28, -18, 0) }),
-            (2.2f, slumped with { Look = new(28, 18, 0) }),
-            (2.8f, slumped with { Look = new(28, -12, 0) }));
+            (0.9f, slumped.Shifted(0, 0.02f, 0) with { Chest = new(18, 0, 0), Look = new(42, 0, 0) }),
+            (1.6f, slumped with { Look = new(48, -18, 0) }),
+            (2.2f, slumped with { Look = new(48, 18, 0) }),
+            (2.8f, slumped with { Look = new(48, -12, 0) }));
     }
 }

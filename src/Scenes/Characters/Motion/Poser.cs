@@ -8,7 +8,7 @@ internal static class Poser
     // A shoulder follows a hand that reaches far, by up to this.
     private const float ShoulderGive = 0.11f;
 
-    private static readonly Vector3 ElbowDown = new(0.45f, -0.6f, -0.65f), ElbowUp = new(1, 0.15f, -0.2f);
+    private static readonly Vector3 ElbowDown = new(0.45f, -0.6f, -0.65f), ElbowUp = new(1, 0.15f, -0.2f), ElbowForward = new(0, -0.7f, 0.7f);
 
     public static void Apply(in Pose pose, Span<BonePose> bones)
     {
@@ -53,7 +53,12 @@ internal static class Poser
         var bat = pose.BatDirection;
         var fist = isLeft ? Vector3.Lerp(pose.LeftHand, pose.RightHand + bat * Props.LowerFist, pose.TwoHanded) : pose.RightHand;
         var elbow = Vector3.Lerp(ElbowDown, ElbowUp, isLeft ? pose.LeftElbow : pose.RightElbow) * new Vector3(isLeft ? -1 : 1, 1, 1);
-        elbow = Vector3.Transform(elbow, chest.Rotation);
+
+        // An arm that reaches across has to pass in front of the chest, so its shoulder and elbow come forward.
+        var sideways = Vector3.Transform(fist - chest.Position, Quaternion.Conjugate(chest.Rotation)).X;
+        var across = Maths.SmoothStep(-0.05f, 0.3f, isLeft ? sideways : -sideways);
+        arm[0].Position += Vector3.UnitZ * ShoulderGive * across;
+        elbow = Vector3.Transform(Vector3.Lerp(elbow, ElbowForward, across), chest.Rotation);
 
         // First with a straight wrist, to learn which way the hand would lie.
         var shoulder = JointOf(arm[0], chest);

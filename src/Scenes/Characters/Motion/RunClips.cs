@@ -9,8 +9,8 @@ internal static class RunClips
         (0, Planted(0, heel: 4)), (0.045f, Planted(0.045f, heel: 10)), (0.095f, Planted(0.095f, heel: 48)),
         (0.115f, Planted(0.115f, heel: 68) with { Lift = 0.06f }),
         (0.19f, new(0.12f, -0.72f, Heel: 115, Lift: 0.46f)),
-        (0.28f, new(0.13f, -0.18f, Heel: 95, Lift: 0.42f)),
-        (0.37f, new(0.13f, 0.48f, Heel: 25, Lift: 0.36f)),
+        (0.28f, new(0.13f, -0.18f, Heel: 85, Lift: 0.34f)),
+        (0.37f, new(0.13f, 0.48f, Heel: 25, Lift: 0.3f)),
         (0.45f, new(0.12f, 0.68f, Heel: -12, Lift: 0.19f)),
         (0.49f, Planted(-0.01f, heel: 0) with { Lift = 0.03f }),
         (Cycle, Planted(0, heel: 4)));
@@ -33,9 +33,9 @@ internal static class RunClips
         return new()
         {
             Hips = new(0, 0.885f + 0.04f * bounce, 0),
-            HipsTurn = new(14, -10 * swing, 0),
-            Chest = new(20, 16 * swing, 0),
-            Look = new(2, 0, 0),
+            HipsTurn = new(20, -10 * swing, 0),
+            Chest = new(27, 16 * swing, 0),
+            Look = new(5, 0, 0),
             LeftHand = Pump(swing) * new Vector3(-1, 1, 1),
             RightHand = Pump(-swing),
             LeftElbow = -0.15f,
@@ -46,5 +46,5 @@ internal static class RunClips
         };
     }
 
-    private static Vector3 Pump(float forward) => new(0.36f - 0.07f * forward, 1.05f + 0.17f * forward + 0.14f * forward * forward, 0.22f + 0.38f * forward);
+    private static Vector3 Pump(float forward) => new(0.36f - 0.07f * forward, 1.02f + 0.14f * forward + 0.14f * forward * forward, 0.25f + 0.38f * forward);
 }

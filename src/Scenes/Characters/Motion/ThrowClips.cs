@@ -11,7 +11,7 @@ internal static class ThrowClips
         HipsTurn = new(0, 52, 0),
         Chest = new(3, 44, 0),
         Look = new(4, 4, 0),
-        LeftHand = new(0.17f, 1.3f, 0.33f),
+        LeftHand = new(0.13f, 1.28f, 0.35f),
         RightHand = new(0.3f, 1.3f, 0.21f),
         LeftElbow = 0.2f,
         RightElbow = 0.2f,
@@ -100,7 +100,7 @@ internal static class ThrowClips
 
     private static AnimationClip MakePitch()
     {
-        var rock = Set with { Hips = new(-0.02f, 0.94f, 0.05f), Chest = new(-7, 40, 0), LeftHand = new(0.14f, 1.62f, 0.42f), RightHand = new(0.28f, 1.62f, 0.3f) };
+        var rock = Set with { Hips = new(-0.02f, 0.94f, 0.05f), Chest = new(-7, 40, 0), LeftHand = new(0.1f, 1.46f, 0.42f), RightHand = new(0.28f, 1.46f, 0.3f) };
         var gather = Set with { Hips = new(0.03f, 0.93f, -0.08f), HipsTurn = new(0, 76, 0), Chest = new(4, 70, 0), LeftHand = new(0.36f, 1.42f, 0.1f), RightHand = new(0.4f, 1.42f, -0.06f), LeftFoot = Set.LeftFoot with { Heel = 30 } };
         var kick = gather with
         {

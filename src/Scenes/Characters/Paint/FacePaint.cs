@@ -22,8 +22,8 @@ internal static class FacePaint
     private static string Hairline(Character who) => who switch
     {
         { HairStyle: HairStyle.Bald } => "",
-        { IsWoman: true } => $"""<path d="M-1-250V-112Q130-110 175-50 200-10 205 50 235 20 250 0L330 10 345 125H400V-250Z" fill="{who.Hair}"/>""",
-        _ => $"""<path d="M-1-250V-125H170Q205-80 222-40L232 52H266L275-10H325L345 105H400V-250Z" fill="{who.Hair}"/>""",
+        { IsWoman: true } => $"""<path d="M-1-250V-112Q130-110 175-50 200-10 205 50 235 20 250 0L330 10 340 110 365 150H400V-250Z" fill="{who.Hair}"/>""",
+        _ => $"""<path d="M-1-250V-125H170Q205-80 222-40L232 52H266L275-10H325Q330 110 365 132H400V-250Z" fill="{who.Hair}"/>""",
     };
 
     private static string Whiskers(Character who)

@@ -45,7 +45,7 @@ internal static class KitSheet
         var edge = club.Primary.Darker(0.6f);
         var number = $"""x="1200" y="480" font-family="Roboto" font-weight="900" font-size="300" text-anchor="middle" """;
         return $"""
-            {Band(0, who.Skin.Shaded(0.86f))}{Band(94, club.Secondary)}{Band(116, club.Primary)}{Pinstripes(club, 116, 630)}
+            {Band(0, who.Skin.Shaded(0.86f))}{Band(94, club.Secondary)}{Band(109, club.Primary)}{Pinstripes(club, 109, 630)}
             <path d="M-60 300H50L70 630H-60Z M750 300H850L870 630H730Z M1550 300H1660V630H1530Z" fill="{club.Primary.Darker(0.28f)}"/>
             <path d="M270 94 400 205 530 94Z" fill="{edge}"/>
             <path d="M262 96 400 212 538 96" fill="none" stroke="{club.Secondary}" stroke-width="22"/>
@@ -55,7 +55,7 @@ internal static class KitSheet
             {Band(600, club.Primary.Darker(0.2f))}{Band(622, Leather)}{Band(680, Trousers)}{Pinstripes(club, 680, 920)}
             <path d="M230 620v66 M570 620v66 M1020 620v66 M1200 620v66 M1380 620v66" stroke="{Trousers}" stroke-width="20"/>
             <rect x="362" y="628" width="76" height="46" rx="10" fill="none" stroke="{Theme.Gold}" stroke-width="15"/>
-            <path d="M400 684V800 M1010 735h120 M1270 735h120" stroke="{Trousers.Darker(0.25f)}" stroke-width="9"/>
+            <path d="M400 684V770 M1010 735h120 M1270 735h120" stroke="{Trousers.Darker(0.25f)}" stroke-width="9"/>
             """;
     }
 
@@ -74,9 +74,9 @@ internal static class KitSheet
     private static string Cleat(Club club) =>
         $"""
         {Band(0, Leather)}
-        <path d="M-30-30H75L50 170H-30Z" fill="{club.Primary}"/>
+        <path d="M-30 70H60L50 170H-30Z" fill="{club.Secondary}"/>
         <path d="M175 10 110 150 M225 30 165 150" stroke="{club.Secondary}" stroke-width="22"/>
-        {Band(168, Trousers)}
+        {Band(160, Trousers)}
         """;
 
     /// <summary>A rectangle of the sheet, in pixels. Its paint runs on into a margin, so that neighbours do not bleed in.</summary>

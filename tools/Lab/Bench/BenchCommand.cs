@@ -1,0 +1,45 @@
+using System.CommandLine;
+using Bandbox.Game;
+using Bandbox.Scenes;
+
+namespace Bandbox.Lab;
+
+/// <summary>Plays the same night match in the real window, as fast as it can be drawn, and reports what its frames cost.</summary>
+internal sealed class BenchCommand : Command
+{
+    private const long Seed = 3;
+
+    private readonly QualityOption quality = new();
+    private readonly Option<int> stadium = new("--stadium") { Description = "The park to play in." };
+    private readonly CountOption fps = new("--fps", "Frames drawn for each second of the match. Fewer give a quicker, rougher answer.", 60);
+
+    public BenchCommand()
+        : base("bench", "Measure the frames of a scripted night match in the game's window.")
+    {
+        stadium.AcceptOnlyFromAmong([.. Enumerable.Range(0, GameData.StadiumCount).Select(index => $"{index}")]);
+        Options.Add(quality);
+        Options.Add(stadium);
+        Options.Add(fps);
+        SetAction(Run);
+    }
+
+    private int Run(ParseResult line)
+    {
+        var folder = Directory.CreateTempSubdirectory("bandbox-bench-");
+        try
+        {
+            using var desktop = new DesktopGame(new() { DataFolder = folder.FullName, Seed = Seed }) { IsThrottled = false };
+            var game = new MeasuredGame(desktop, 1.0 / line.GetValue(fps));
+            Quality.Level = line.GetValue(quality);
+            MatchRig.SetUp(GameManager.GameMode.QuickMatch, line.GetValue(stadium));
+            var load = game.Load(MatchScene.NameOf(line.GetValue(stadium), night: true));
+            Player.Of(PlayerKind.Casual, game, Seed).PlayUntil(() => GameManager.Instance.IsFinished);
+            BenchReport.Write(desktop.Window.RendererName, game, load);
+            return 0;
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+}

@@ -1,0 +1,94 @@
+using System.Diagnostics;
+using Bandbox.Game;
+
+namespace Bandbox.Lab;
+
+internal enum MatchView { Batting, Pitching, Fielding, Other }
+
+internal readonly record struct FrameCost(MatchView View, double Ms, int Triangles, int DrawCalls, long Bytes);
+
+/// <param name="Ms">From asking for the scene to its first picture.</param>
+/// <param name="LongestDeafMs">The longest that the window went without taking events meanwhile.</param>
+internal readonly record struct LoadCost(double Ms, double LongestDeafMs);
+
+/// <summary>Runs the window's game in equal steps, so that every machine draws the same frames, and notes what each costs.</summary>
+internal sealed class MeasuredGame(DesktopGame desktop, double frameSeconds) : IPlayable
+{
+    // Empty frames are timed all through the match, so that a busy machine weighs on both kinds alike.
+    private const int FramesBetweenEmpties = 60;
+    private const int EmptiesInARow = 10;
+
+    public List<FrameCost> Frames { get; } = [];
+    public List<double> EmptyMs { get; } = [];
+    public double Now { get; private set; } = desktop.Slicer.Now;
+    public double FrameSeconds => frameSeconds;
+
+    public void Send(InputKind kind, Key key = Key.None, Vector2 point = default, string text = "", double after = 0) =>
+        desktop.Slicer.Add(new(kind, Now + after, key, point, text));
+
+    /// <summary>Loads a scene in the background, as the menus do.</summary>
+    public LoadCost Load(string scene)
+    {
+        Step();
+        var (start, load) = (Stopwatch.GetTimestamp(), SceneLoader.LoadAsync(scene));
+        desktop.LongestDeafSeconds = 0;
+        while (!load.IsDone)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(FrameSlicer.LongestTick));
+            Step();
+        }
+
+        return new(MsSince(start), desktop.LongestDeafSeconds * 1000);
+    }
+
+    public void Frame(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            if (Frames.Count % FramesBetweenEmpties == 0)
+                TimeEmptyFrames();
+
+            var (bytes, start) = (GC.GetTotalAllocatedBytes(precise: true), Stopwatch.GetTimestamp());
+            Step();
+            var (ms, counts) = (MsSince(start), desktop.Renderer.Counts);
+            Frames.Add(new(CurrentView(), ms, counts.Triangles, counts.DrawCalls, GC.GetTotalAllocatedBytes(precise: true) - bytes));
+        }
+    }
+
+    public double RunUntil(Func<bool> condition, double limitSeconds, string expectation = "")
+    {
+        var start = Now;
+        while (!condition())
+        {
+            if (App.IsQuitting)
+                throw new StartupException("The window was closed before the match was over.");
+            if (Now - start > limitSeconds)
+                throw new TimeoutException($"Not true within {limitSeconds} s: {expectation}");
+
+            Frame();
+        }
+
+        return Now - start;
+    }
+
+    private static double MsSince(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;
+
+    private static MatchView CurrentView() =>
+        GameManager.Instance.IsShowIntro ? MatchView.Other
+        : CameraController.Instance.CurrentAnimState != CameraController.AnimState.None ? MatchView.Fielding
+        : GameManager.Instance.IsIamBatting ? MatchView.Batting
+        : MatchView.Pitching;
+
+    private void Step() => desktop.Frame(Now += frameSeconds);
+
+    private void TimeEmptyFrames()
+    {
+        for (var i = 0; i < EmptiesInARow; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            desktop.Renderer.Clear();
+            desktop.Window.Present();
+            EmptyMs.Add(MsSince(start));
+        }
+    }
+}
