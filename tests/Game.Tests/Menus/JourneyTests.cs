@@ -57,6 +57,7 @@ public sealed class JourneyTests
         var store = Veteran(("Coins", price + 5));
         using (var game = Start(store))
         {
+            game.Ticked += () => Assert.Equal(store.Values["Coins"] is 5d, store.Values.ContainsKey("PlayerLock1"));
             game.Press("PLAY", "Player 2", "Buy");
             Assert.Equal(price + 5, Coins);
             game.Press("Player 1", "Buy");

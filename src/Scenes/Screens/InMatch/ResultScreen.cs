@@ -23,6 +23,11 @@ internal static class ResultScreen
         var pot = board.AddGroup("Pot").At(Anchor.Centre, 0, -120, 200, 170);
         pot.AddImage(MenuArt.Heaps[1]).At(0, 22, 176, 136);
 
+        var purse = board.AddGroup("Your coins").At(Anchor.Centre, 0, -130, 220, 58);
+        purse.AddLabel("YOUR COINS", 20, Theme.Caption).At(0, 48, 220, 26);
+        purse.Add(new CoinBalance(purse.AddAmount(Icons.Coin, size: 32)));
+        purse.Add(new ShownWhile(() => Result.continueButton.IsShown && pot.Transform.LocalScale.X == 0));
+
         var buttons = board.AddGroup("Buttons").At(Anchor.Centre, 0, -286, 640, 84);
         buttons.Add(new CentredRow { Step = 320 });
         var rating = canvas.AddDialog("HAVING FUN?", 600, 290);

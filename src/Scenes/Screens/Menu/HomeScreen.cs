@@ -14,8 +14,7 @@ internal static class HomeScreen
 
         // Calms the skyline behind the logo and the buttons.
         var shade = page.Main.AddImage(Art.Load("Menu/side-shade"), ImageFit.Stretch);
-        shade.Rect.AnchorMin = Anchor.Bottom;
-        shade.Inset(-130, 0, 0, 0);
+        shade.Inset(-90, 0, 0, 0).Rect.AnchorMin = Anchor.Bottom;
         page.Pop(page.Main.AddImage(MenuArt.Logo).At(Column, 100, 600, 320).SceneObject);
 
         var top = page.Part(TweenType.moveUp);

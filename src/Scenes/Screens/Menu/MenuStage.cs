@@ -7,13 +7,17 @@ internal sealed class MenuStage
 
     private static readonly Vector3 Spot = FieldLayout.Plate + new Vector3(0, 0, -7);
 
+    // Towards left field, away from the score board.
+    private static readonly Quaternion Heading = Rotations.Euler(0, -17, 0);
+
     // The camera looks past the spot, which leaves the right of the screen to the page.
-    private static readonly Vector3 Eye = Spot + new Vector3(-0.95f, 1.25f, 5.9f);
+    private static readonly Vector3 Eye = Spot + Vector3.Transform(new(-1, 1.2f, 5.9f), Heading);
+    private static readonly Vector3 Gaze = Vector3.Transform(new(0, -0.05f, -1), Heading);
 
     public MenuStage()
     {
         Ballpark.Build(Stadium, night: false);
-        Marks.At("Camera", Eye, facing: Eye + new Vector3(0, -0.03f, -1)).SceneObject.Add(new Camera { FieldOfView = 36 });
+        Marks.At("Camera", Eye, facing: Eye + Gaze).SceneObject.Add(new Camera { FieldOfView = 36 });
         Stand = Marks.At("Stand", Spot, facing: Eye with { X = Eye.X - 1.2f, Y = 0 }).SceneObject;
     }
 
@@ -32,7 +36,7 @@ internal sealed class MenuStage
     {
         var mesh = Figures.BatMesh;
         var holder = new SceneObject("Bat", Stand);
-        holder.Transform.LocalPosition = new(0, 1.3f, 0);
+        holder.Transform.LocalPosition = new(0, 1.15f, 0);
         holder.Transform.LocalRotation = Rotations.Euler(0, 0, 32);
         var spinner = new SceneObject("Spinner", holder);
         spinner.Transform.LocalScale = new(1.1f / mesh.Extents.Y);

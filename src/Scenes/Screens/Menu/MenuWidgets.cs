@@ -4,7 +4,8 @@ namespace Bandbox.Scenes;
 internal static class MenuWidgets
 {
     /// <summary>The branded ground of a screen that hides the ballpark.</summary>
-    public static Image AddBackdrop(this SceneObject parent) => parent.AddImage(MenuArt.Backdrop, ImageFit.Cover);
+    public static Image AddBackdrop(this SceneObject parent) =>
+        parent.AddGroup("Backdrop").Add(new Image { Picture = MenuArt.Backdrop, Fit = ImageFit.Cover, HidesWorld = true });
 
     /// <summary>An icon on a dark tag, and the number beside it.</summary>
     public static Label AddAmount(this SceneObject tag, Picture icon, string text = "", float size = 28)

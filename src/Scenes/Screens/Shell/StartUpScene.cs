@@ -16,7 +16,8 @@ internal static class StartUpScene
         var loader = LoadingOverlay.Build();
 
         var privacy = canvas.AddDialog("WELCOME", 760, 290);
-        privacy.Root.Get<Image>().Tinted(Color.White).Picture = MenuArt.Backdrop;
+        var ground = privacy.Root.Get<Image>().Tinted(Color.White);
+        (ground.Picture, ground.Fit) = (MenuArt.Backdrop, ImageFit.Cover);
         privacy.Root.AddImage(MenuArt.Logo).At(0, 186, 580, 310);
         privacy.Card.At(Anchor.Centre, 0, -180, 760, 290);
         privacy.Card.AddParagraph(Summary, 23).Inset(40, 120, 40, 52);
