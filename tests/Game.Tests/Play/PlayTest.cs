@@ -5,7 +5,7 @@ namespace Bandbox.Tests.Play;
 /// <summary>A real match scene in which the test does the pitching and dictates the hits.</summary>
 public abstract class PlayTest : IDisposable
 {
-    protected HeadlessGame Game { get; private set; } = null!;
+    protected HeadlessGame Game { get; set; } = null!;
 
     protected static GameManager Match => GameManager.Instance;
     protected static BallMovementHandler Ball => BallMovementHandler.Instance;

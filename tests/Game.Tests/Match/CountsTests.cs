@@ -1,0 +1,90 @@
+using static Bandbox.Game.GameManager;
+
+namespace Bandbox.Game.Tests;
+
+public sealed class CountsTests : RulesTest
+{
+    [Fact]
+    public void ThreePitchesLetGoAreAStrikeOutThatIsCalledOnce()
+    {
+        Start(humanBats: true);
+        for (var strike = 1; strike <= 2; strike++)
+        {
+            Game.RunUntil(() => IsCalled(Hud.message.Strike_MyBating));
+            Assert.Equal(strike, Lit(Hud.scoreBoard.strikeBalls));
+            Game.RunToNextPitch();
+        }
+
+        Game.RunUntil(() => IsCalled(Hud.message.StrikeOut_MyBating));
+        Game.Run(0.2);
+        Assert.False(IsCalled(Hud.message.Out));
+        Game.RunToNextPitch();
+
+        Assert.Equal((1, 1, 0), (Side.OutsCount, Lit(Hud.scoreBoard.OutBalls), Lit(Hud.scoreBoard.strikeBalls)));
+        Assert.Equal(1, Match.CurrentBattingPlayerOrderIndex);
+        Assert.False(Side.BatsmanData[0].CurrentBattingHandler.SceneObject.IsShown);
+    }
+
+    [Theory]
+    [InlineData(0, true, 0)]
+    [InlineData(2, false, 1)]
+    public void AFoulIsAStrikeAndIsCalledUnlessItIsTheThird(int strikesBefore, bool isFoulCalled, int outs)
+    {
+        Start(humanBats: false);
+        Match.CurrentBatsmanData.PlayerStrikes = strikesBefore;
+        Ball.IsFoulShot = true;
+
+        Hud.ShowMessage(Message.FoulBall, 0);
+        Game.Run(0.5);
+
+        Assert.Equal((isFoulCalled, !isFoulCalled), (IsCalled(Hud.message.FoulBall), IsCalled(Hud.message.StrikeOut)));
+        Assert.False(IsCalled(Hud.message.Strike));
+        Assert.Equal(outs, Side.OutsCount);
+    }
+
+    [Fact]
+    public void OnlyLoadedBasesForceARunInAndTheRunnerWhoScoredBatsNext()
+    {
+        Start(humanBats: true);
+        for (var i = 0; i < 3; i++)
+            BaseHit();
+        Assert.Equal(0, Side.totalScore);
+
+        BaseHit();
+        Assert.Equal((1, "1"), (Side.totalScore, Hud.my_player.runs.Text));
+        Assert.Equal((0, 4), (Match.CurrentBattingPlayerOrderIndex, Side.totalPlayersInPlay));
+
+        HomeRun();
+        Assert.Equal((5, 4), (Side.totalScore, Side.totalPlayersInPlay));
+    }
+
+    [Fact]
+    public void AnOutFallsOnTheRunnerAtThatBaseAndIsCountedOnce()
+    {
+        Start(humanBats: false);
+        BaseHit();
+        RaiseActionGoForRun();
+
+        Match.SetBatsmanRunOut(3);
+        Assert.Equal(0, Side.OutsCount);
+
+        Match.SetBatsmanRunOut(2);
+        Match.SetPlayerOutData(0);
+        Assert.Equal([true, false], Side.BatsmanData.Take(2).Select(batter => batter.IsOut));
+        Assert.Equal((1, 1), (Side.OutsCount, Side.totalPlayersInPlay));
+    }
+
+    [Fact]
+    public void APlayEndedTwiceBringsOneNextPitch()
+    {
+        Start(humanBats: true);
+        var before = Game.Log.Count("CheckNSetNextBall remaining");
+
+        RaiseResetAll();
+        Game.Run(0.5);
+        RaiseResetAll();
+        Game.Run(3);
+
+        Assert.Equal(before + 1, Game.Log.Count("CheckNSetNextBall remaining"));
+    }
+}
