@@ -14,7 +14,6 @@ public sealed class InputAction(string name, IReadOnlyList<string> bindings)
     public event Action<ActionContext>? Changed;
 
     public string Name => name;
-    public IReadOnlyList<string> Bindings => bindings;
 
     internal void Handle(Key key, bool isDown)
     {
@@ -35,7 +34,6 @@ public sealed class InputAction(string name, IReadOnlyList<string> bindings)
 public sealed class ActionMap(string name, IReadOnlyList<InputAction> actions)
 {
     public string Name => name;
-    public IReadOnlyList<InputAction> Actions => actions;
     public bool IsEnabled { get; private set; }
 
     public InputAction this[string actionName] => actions.First(action => action.Name == actionName);

@@ -3,8 +3,6 @@ namespace Bandbox.Engine;
 /// <summary>Every object that exists now: the scene's own and those that outlive it.</summary>
 public static partial class Stage
 {
-    public static IReadOnlyList<SceneObject> Roots => RootList;
-
     internal static List<SceneObject> RootList => field ??= [];
 
     /// <summary>Every living component of a kind, on hidden objects too.</summary>

@@ -26,7 +26,6 @@ public sealed class Tweener
     private Ease ease = Ease.OutQuad;
     private float elapsed;
     private int runs = 1;
-    private bool turnsBack;
     private bool usesRealTime;
 
     internal Tweener(SceneObject target, TweenChannel channel, float duration, Func<Action<float>> begin) =>
@@ -46,11 +45,8 @@ public sealed class Tweener
     /// <summary>Keeps going while the game is paused.</summary>
     public Tweener InRealTime() => With(() => usesRealTime = true);
 
-    /// <summary>Plays again from the start, endlessly unless a count is given.</summary>
-    public Tweener Repeating(int count = int.MaxValue) => With(() => runs = count);
-
     /// <summary>Plays there and back, each way counting as one run.</summary>
-    public Tweener BackAndForth(int count = int.MaxValue) => With(() => (runs, turnsBack) = (count, true));
+    public Tweener BackAndForth(int count = int.MaxValue) => With(() => runs = count);
 
     /// <summary>Called at the end, but not if the tween is stopped or taken over.</summary>
     public Tweener Then(Action callback) => With(() => completed += callback);
@@ -73,7 +69,7 @@ public sealed class Tweener
         var isOver = progress + Clock.Tolerance >= runs;
         var run = isOver ? runs - 1 : (int)progress;
         var t = isOver ? 1 : progress - run;
-        apply(ease.Apply(turnsBack && run % 2 == 1 ? 1 - t : t));
+        apply(ease.Apply(run % 2 == 1 ? 1 - t : t));
         if (isOver && IsRunning)
         {
             Stop();

@@ -17,10 +17,8 @@ public sealed class Image : Graphic
     public Picture? Picture { get; set; }
     public ImageFit Fit { get; set; }
 
-    /// <summary>How much of it shows, from the left or the bottom.</summary>
+    /// <summary>How much of it shows, from the left.</summary>
     public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1;
-
-    public bool FillsUpwards { get; init; }
 
     /// <summary>Set on a picture with no see-through parts: while it fills the display, the world behind it is not drawn.</summary>
     public bool HidesWorld { get; set; }
@@ -47,7 +45,7 @@ public sealed class Image : Graphic
     internal override void Paint(IUiPainter painter, Rect area, float opacity)
     {
         var color = Color.WithAlpha(Alpha * opacity);
-        var shown = area with { Max = area.At(FillsUpwards ? new(1, FillAmount) : new(FillAmount, 1)) };
+        var shown = area with { Max = area.At(new(FillAmount, 1)) };
         if (Picture is not { Border: > 0 } sliced)
         {
             var whole = Fitted(area);

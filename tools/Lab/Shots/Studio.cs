@@ -63,10 +63,6 @@ internal sealed class Studio : IDisposable
     /// <summary>Writes the game as it stands.</summary>
     public void Save(string name) => SaveGrid(name, 1, 1, _ => { });
 
-    /// <summary>Writes frames some seconds of play apart, from now on, in one row unless columns are given.</summary>
-    public void SaveStrip(string name, int count, double secondsApart, int? columns = null) =>
-        SaveGrid(name, count, columns ?? count, index => Game.Run(index == 0 ? 0 : secondsApart));
-
     /// <summary>Writes several frames as one picture, scaled down if it would be very wide. Each is staged by its index first.</summary>
     public void SaveGrid(string name, int count, int columns, Action<int> stage)
     {

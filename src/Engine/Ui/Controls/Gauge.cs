@@ -10,8 +10,6 @@ public sealed class Gauge : Component
     /// <summary>Its anchor slides across its parent.</summary>
     public UiRect? Handle { get; init; }
 
-    public bool IsVertical { get; init; }
-
     public float Value
     {
         get;
@@ -35,9 +33,7 @@ public sealed class Gauge : Component
         if (Handle is not { } handle)
             return;
 
-        handle.AnchorMin = Slid(handle.AnchorMin);
-        handle.AnchorMax = Slid(handle.AnchorMax);
+        handle.AnchorMin = handle.AnchorMin with { X = Value };
+        handle.AnchorMax = handle.AnchorMax with { X = Value };
     }
-
-    private Vector2 Slid(Vector2 anchor) => IsVertical ? anchor with { Y = Value } : anchor with { X = Value };
 }

@@ -11,19 +11,14 @@ public sealed class Slider : Control
 
     internal override void OnPress(Vector2 point) => OnDrag(point);
 
-    internal override void OnDrag(Vector2 point)
-    {
-        var along = (Rect.FromScreen(point) - Rect.Area.Min) / Rect.Size;
-        Gauge.Value = Gauge.IsVertical ? along.Y : along.X;
-    }
+    internal override void OnDrag(Vector2 point) => Gauge.Value = (Rect.FromScreen(point).X - Rect.Area.Min.X) / Rect.Size.X;
 
     internal override bool OnKey(Key key)
     {
-        var (less, more) = Gauge.IsVertical ? (Key.Down, Key.Up) : (Key.Left, Key.Right);
-        if (key != less && key != more)
+        if (key is not (Key.Left or Key.Right))
             return false;
 
-        Gauge.Value += key == more ? KeyStep : -KeyStep;
+        Gauge.Value += key == Key.Right ? KeyStep : -KeyStep;
         return true;
     }
 }

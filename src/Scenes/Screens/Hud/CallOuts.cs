@@ -8,6 +8,9 @@ internal static class CallOuts
     private const float VerdictLane = 140;
     private const float PlayLane = -40;
     private const float TimingLane = -156;
+
+    // Low enough to leave the batter in sight after a home run.
+    private const float RunLane = -116;
     private const int MostRuns = 9;
 
     private static readonly Palette Triumph = new(Theme.Gold, Theme.Stitch), Win = new(Theme.Gold, Theme.Sky);
@@ -37,8 +40,8 @@ internal static class CallOuts
             Single = Add(Single, PlayLane),
             Double = Add(Double, PlayLane),
             Safe = Add(Safe, PlayLane),
-            Run = Add(Run, PlayLane),
-            RunNo = Add(RunCounts[0], PlayLane - 6, x: -84),
+            Run = Add(Run, RunLane),
+            RunNo = Add(RunCounts[0], RunLane - 6, x: -84),
             PreFectShot = Add(Perfect, TimingLane),
             GoodShot = Add(GoodShot, TimingLane),
             OkShot = Add(OkShot, TimingLane),
