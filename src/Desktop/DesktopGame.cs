@@ -23,6 +23,9 @@ public sealed partial class DesktopGame : IDisposable
             ?? throw new StartupException($"{App.Name} is already running with the data folder {options.DataFolder}: close it, or choose another with --data-dir."));
         var log = Own(new LogFile(Path.Combine(options.DataFolder, "game.log"), options.IsVerbose ? Console.Out : null));
         Log.Default.Handler = log;
+
+        // The first picture is slow because it loads the libraries that draw it. That can go on while the window opens.
+        var icon = BackgroundWork.Run(() => AppIcon.Draw(AppIcon.WindowSide));
         Window = Own(new GameWindow(options.Size) { IsFullScreen = options.IsFullScreen });
         sound = Own(new SoundOutput());
         var typefaces = new Typefaces();
@@ -55,6 +58,7 @@ public sealed partial class DesktopGame : IDisposable
         SceneLoader.Loaded += () => isSceneNew = true;
         IsThrottled = true;
         GameLoop.Run(GameSetup.Install);
+        Window.SetIcon(icon.Result);
     }
 
     public GameWindow Window { get; }
