@@ -11,7 +11,10 @@ fi
 
 folder=artifacts/publish/bandbox-$1
 rm -rf "$folder"
-dotnet publish src/Desktop -c Release -r "$1" --self-contained -p:PublishReadyToRun=true -o "$folder" -v quiet
+
+# Precompiled as one image with the runtime: compiled apart, generic code that spans two libraries is left until start-up.
+dotnet publish src/Desktop -c Release -r "$1" -o "$folder" -v quiet \
+  --self-contained -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true
 
 # The native libraries' debugging symbols come to 120 MB on Windows. Ours stay, for line numbers in the log.
 rm -f "$folder"/lib*.pdb

@@ -28,6 +28,7 @@ public sealed partial class DesktopGame : IDisposable
         var icon = BackgroundWork.Run(() => AppIcon.Draw(AppIcon.WindowSide));
         Window = Own(new GameWindow(options.Size) { IsFullScreen = options.IsFullScreen });
         sound = Own(new SoundOutput());
+        Window.SetIcon(icon.Result);
         var typefaces = new Typefaces();
         Renderer = new(Window, typefaces);
         Slicer = new(EventPump.Now);
@@ -58,7 +59,6 @@ public sealed partial class DesktopGame : IDisposable
         SceneLoader.Loaded += () => isSceneNew = true;
         IsThrottled = true;
         GameLoop.Run(GameSetup.Install);
-        Window.SetIcon(icon.Result);
     }
 
     public GameWindow Window { get; }

@@ -12,7 +12,8 @@ internal sealed class IconCommand : Command
 
     private static readonly int[] Sides = [16, 24, 32, 48, 64, 256];
 
-    public IconCommand() : base("icon", "Writes the game's icon as a Windows .ico file.")
+    public IconCommand()
+        : base("icon", "Writes the game's icon as a Windows .ico file.")
     {
         var file = new Argument<string>("FILE");
         Arguments.Add(file);
