@@ -116,8 +116,11 @@ public sealed partial class DesktopGame : IDisposable
         // OpenGL cannot say how much a card has. This is about what one that shares the computer's memory may take.
         const int MemoryPerGraphicsMemory = 4;
         var memory = SDL3.SDL_GetSystemRAM();
-        return DeviceFacts.Of(options.Device) with
+        var identity = DeviceFacts.Of(options.Device);
+        return identity with
         {
+            // The game tells a computer by its graphics vendor too, so a tablet or a TV keeps its own.
+            GraphicsVendor = options.Device == DeviceKind.Desktop ? Window.Gl.GetStringS(StringName.Vendor) : identity.GraphicsVendor,
             IsDevelopmentBuild = options.IsDevelopmentBuild,
             MemoryMb = memory,
             GraphicsMemoryMb = Window.IsSoftwareRendered ? 0 : memory / MemoryPerGraphicsMemory,
