@@ -23,8 +23,12 @@ public sealed partial class DesktopGame : IDisposable
             ?? throw new StartupException($"{App.Name} is already running with the data folder {options.DataFolder}: close it, or choose another with --data-dir."));
         var log = Own(new LogFile(Path.Combine(options.DataFolder, "game.log"), options.IsVerbose ? Console.Out : null));
         Log.Default.Handler = log;
+
+        // The first picture is slow because it loads the libraries that draw it. That can go on while the window opens.
+        var icon = BackgroundWork.Run(() => AppIcon.Draw(AppIcon.WindowSide));
         Window = Own(new GameWindow(options.Size) { IsFullScreen = options.IsFullScreen });
         sound = Own(new SoundOutput());
+        Window.SetIcon(icon.Result);
         var typefaces = new Typefaces();
         Renderer = new(Window, typefaces);
         Slicer = new(EventPump.Now);
@@ -112,8 +116,11 @@ public sealed partial class DesktopGame : IDisposable
         // OpenGL cannot say how much a card has. This is about what one that shares the computer's memory may take.
         const int MemoryPerGraphicsMemory = 4;
         var memory = SDL3.SDL_GetSystemRAM();
-        return DeviceFacts.Of(options.Device) with
+        var identity = DeviceFacts.Of(options.Device);
+        return identity with
         {
+            // The game tells a computer by its graphics vendor too, so a tablet or a TV keeps its own.
+            GraphicsVendor = options.Device == DeviceKind.Desktop ? Window.Gl.GetStringS(StringName.Vendor) : identity.GraphicsVendor,
             IsDevelopmentBuild = options.IsDevelopmentBuild,
             MemoryMb = memory,
             GraphicsMemoryMb = Window.IsSoftwareRendered ? 0 : memory / MemoryPerGraphicsMemory,

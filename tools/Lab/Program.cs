@@ -4,6 +4,7 @@ using Bandbox.Lab;
 var lab = new RootCommand("Tools for those who work on Bandbox.")
 {
     new BenchCommand(),
+    new IconCommand(),
     new PlayCommand(),
     new ServeCommand(),
     new ShotsCommand(),

@@ -88,6 +88,18 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void SetTitle(string title) => SDL_SetWindowTitle(Handle, title);
 
+    public void SetIcon(PixelPicture icon)
+    {
+        // SDL wants alpha that is not premultiplied, which it is in a PNG file.
+        var png = new SkiaImageCodec().EncodePng(icon);
+        fixed (byte* bytes = png)
+        {
+            var surface = SDL_LoadPNG_IO(SDL_IOFromConstMem((nint)bytes, (nuint)png.Length), closeio: true);
+            SDL_SetWindowIcon(Handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
     public void WaitForDisplay(bool waits) => SDL_GL_SetSwapInterval(waits ? 1 : 0);
 
     public void Present() => SDL_GL_SwapWindow(Handle);

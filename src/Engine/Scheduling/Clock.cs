@@ -13,6 +13,9 @@ public static class Clock
     /// <summary>1 in play, 0 while paused.</summary>
     public static float Scale { get; set; } = 1;
 
+    /// <summary>Game time stands still whatever the scale, as in an app that the system has suspended.</summary>
+    public static bool IsSuspended { get; set; }
+
     public static double Now { get; private set; }
     public static double RealNow { get; private set; }
 
@@ -35,7 +38,7 @@ public static class Clock
     {
         TickCount++;
         RealDelta = seconds;
-        Delta = seconds * Scale;
+        Delta = IsSuspended ? 0 : seconds * Scale;
         RealNow += RealDelta;
         Now += Delta;
     }

@@ -19,6 +19,7 @@ public static class PlaceholderAd
     {
         var root = new SceneObject(EditorAdView.TemplateName, parent);
         var modal = root.Add(new Modal());
+        root.Add(new SuspendsGame());
         root.Add(new Image { Color = Color.Black, BlocksPointer = true });
 
         var sheet = root.AddGroup("Sheet");

@@ -15,6 +15,7 @@ public static class StandInCard
     public static void Open(Action? earned, Action closed)
     {
         var dialog = VKPManager.Instance.SceneObject.AddDialog("COMMERCIAL BREAK", 640, earned is null ? 400 : 490);
+        dialog.Root.Add(new SuspendsGame());
         var card = dialog.Card;
         var ground = dialog.Root.Get<Image>();
         (ground.Picture, ground.Color, ground.Fit) = (Art.Load("Services/rays"), Color.White, ImageFit.Cover);

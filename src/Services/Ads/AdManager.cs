@@ -106,6 +106,10 @@ public sealed class AdManager : Ads_Core
         InitInterstitialAds();
         InitRewardedAds();
         InitBannerAds();
+
+        // A screen that opened before the configuration arrived has already said where the player is.
+        if (Banner is not null)
+            RegisterSceneLocation(VKPManager.CurrentSceneLocation);
     }
 
     private IEnumerable<AdDelegateMetadata> Entries(AdNetwork network, string type) =>

@@ -19,7 +19,7 @@ public static class Analytics_Core
         ("runtime", VKPManager.Runtime),
         ("app_store", VKPManager.AppStore),
         ("device_form", VKPManager.DeviceForm),
-        ("device_model_name", VKPManager.DeviceModelName));
+        ("device_model_name", Device.Current.Facts.Model));
 
     public static void PromoVideoClicked(string? sceneLocation, string? promotedPackage) =>
         Send("promo_click", ("location", sceneLocation), ("package", promotedPackage));

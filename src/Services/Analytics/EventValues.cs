@@ -9,9 +9,9 @@ internal static class EventValues
 
     public static Dictionary<string, object> OfUnit(IAdEvents.AdBidDetails bid) => new()
     {
-        ["placement"] = bid.Placement ?? "",
-        ["placement_id"] = bid.PlacementId ?? "",
-        ["network"] = bid.Network ?? "",
+        ["placement"] = bid.Placement,
+        ["placement_id"] = bid.PlacementId,
+        ["network"] = bid.Network,
         ["ad_type"] = bid.AdType,
     };
 

@@ -1,3 +1,4 @@
+using VKP;
 using static Bandbox.Game.TutorialController;
 using static Bandbox.Harness.Journey;
 
@@ -71,6 +72,29 @@ public sealed class TutorialTests
         game.PlayTutorial(PlayerKind.Expert);
         Assert.False(GameManager.Instance.IsFinished);
         Assert.Empty(game.Log.Exceptions);
+    }
+
+    [Theory]
+    [InlineData(VKPManager.AppStoreType.Google, BatsmanControlsTutorialState.Swing)]
+    [InlineData(VKPManager.AppStoreType.Amazon, BatsmanControlsTutorialState.Strength)]
+    public void OnlyAFireTvHoldsTheStrengthHintUntilDownIsPressed(VKPManager.AppStoreType store, BatsmanControlsTutorialState unprompted)
+    {
+        using var game = new HeadlessGame(new() { Facts = DeviceFacts.Of(DeviceKind.Tv) });
+        game.Open(SceneNames.Tutorial).Run(1);
+
+        // The store is fixed when the game is built.
+        typeof(VKPManager).GetProperty(nameof(VKPManager.AppStore))!.SetValue(null, store);
+        game.Tap(Key.Enter);
+        game.Run(1);
+        game.Tap(Key.Left);
+        game.Run(10);
+        Assert.Equal(unprompted, TutorialController.Instance.BatsmanTutorialState);
+
+        game.Tap(Key.Down);
+        game.Run(3.8);
+        Assert.Equal(unprompted, TutorialController.Instance.BatsmanTutorialState);
+        game.Run(0.4);
+        Assert.Equal(BatsmanControlsTutorialState.Swing, TutorialController.Instance.BatsmanTutorialState);
     }
 
     /// <summary>From the menu, with a quick match as the mode last chosen.</summary>

@@ -70,6 +70,29 @@ public sealed class JourneyTests
         Assert.Equal((5, 1), (Coins, GameData.SelectedUpgradePlayer));
     }
 
+    [Fact]
+    public void TheEquippedCharacterPlaysAlsoWhenTheWayLeadsThroughTheClubs()
+    {
+        using var game = Start(Veteran(("PlayerLock2", "true")));
+        game.Press("PLAY", "Player 2", "Buy", "SETTINGS", "CHANGE", "SELECT");
+        Assert.Equal((PageKeys.ModeSelection, 2), (Page, GameData.SelectedPlayer));
+    }
+
+    [Fact]
+    public void TheMatchWaitsForTheInterstitialAtTheEntryFee()
+    {
+        using var game = new HeadlessGame(new() { Store = Veteran() });
+        using var server = Samples.Serve();
+        game.Launch().RunOnlineUntil(VKP.Core.Modules.Ads_Core.IsInterstitialReady);
+        game.ReachMenu().Press("PLAY", "QUICK MATCH", "NEW YORK by day");
+        game.Run(20);
+        Assert.Equal(SceneNames.Menu, SceneLoader.ActiveScene);
+
+        game.Press(Scenes.StandInCard.ContinueName);
+        game.ReachMatch();
+        Assert.Equal(750, Coins);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -95,9 +95,11 @@ public sealed class RewardTests : ServicesTest
     public void AgainstARealServerARewardReachesBothAnalyticsBackEnds()
     {
         using var server = Samples.Serve();
+
+        // Long before the configuration, and the banner must still follow.
+        VKPManager.RegisterSceneLocation("MainMenu");
         Start();
         Game.RunOnlineUntil(Ads_Core.IsRewardedAdReady);
-        VKPManager.RegisterSceneLocation("MainMenu");
 
         Ads_Core.ShowRewarded(answers.Add);
         Game.Run(5.1);

@@ -57,7 +57,9 @@ public sealed class ManagerTests : ServicesTest
         PlayerInfo.UpdateData();
         var firstTime = PlayerInfo.CurrentLaunch;
         Assert.Equal((1, firstTime, firstTime), (PlayerInfo.LaunchCount, PlayerInfo.FirstLaunch, PlayerInfo.LastLaunch));
-        Assert.Equal("first_launch", Assert.Single(events.Calls).Arguments[0]);
+        var report = Assert.Single(events.Calls).Arguments;
+        Assert.Equal("first_launch", report[0]);
+        Assert.Equal<object>([RuntimeType.Android, AppStoreType.Google, DeviceFormType.Mobile, "Bandbox Tablet"], ((Dictionary<string, object>)report[1]!).Values);
 
         Relaunch();
         Game.Run(1);

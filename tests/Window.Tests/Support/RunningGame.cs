@@ -8,6 +8,9 @@ public sealed class RunningGame : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
+    /// <summary>When set, the program is taken from there instead of from this build.</summary>
+    private static readonly string? PublishedFolder = Environment.GetEnvironmentVariable("BANDBOX_PUBLISHED");
+
     private readonly Process process;
     private readonly Task<string> output;
     private readonly Task<string> errors;
@@ -15,7 +18,8 @@ public sealed class RunningGame : IDisposable
 
     public RunningGame(string program, string[] arguments, string dataFolder, params (string Name, string Value)[] environment)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments, "--data-dir", dataFolder])
+        string[] command = PublishedFolder is null ? ["dotnet", Path.Combine(AppContext.BaseDirectory, program + ".dll")] : [Path.Combine(PublishedFolder, program)];
+        var start = new ProcessStartInfo(command[0], [.. command[1..], .. arguments, "--data-dir", dataFolder])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -91,6 +91,8 @@ public sealed partial class GameManager : GenericSingleton<GameManager>
         CurrentGameState = gameState.None;
     }
 
+    public void PutAtBat(int team) => (BattingTeamIndex, BowlingTeamIndex) = (team, 1 - team);
+
     protected override void OnWake()
     {
         base.OnWake();
@@ -110,6 +112,4 @@ public sealed partial class GameManager : GenericSingleton<GameManager>
     protected override void OnEnable() => ResetAll += ResetGame;
 
     protected override void OnDisable() => ResetAll -= ResetGame;
-
-    private void PutAtBat(int team) => (BattingTeamIndex, BowlingTeamIndex) = (team, 1 - team);
 }

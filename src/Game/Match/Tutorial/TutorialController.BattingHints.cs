@@ -62,8 +62,20 @@ public sealed partial class TutorialController
         else
             PulseBattingKeys();
 
-        if (step == BatsmanControlsTutorialState.Strength)
+        if (step != BatsmanControlsTutorialState.Strength)
+            return;
+
+        if (VKPManager.IsFireTV())
+            StartRoutine(ForceSwingOption());
+        else
             CallAfter(ReadingSeconds, SetBatsmanNextTutorial);
+    }
+
+    /// <summary>Keeps the strength hint up until the player has tried it.</summary>
+    private IEnumerator<Wait> ForceSwingOption()
+    {
+        yield return Wait.Until(static () => Input.WentDown(Key.Down));
+        CallAfter(ReadingSeconds, SetBatsmanNextTutorial);
     }
 
     private void PulseTouchControls(BattingAimController aim)

@@ -81,7 +81,7 @@ public sealed partial class TutorialController
             yield break;
 
         if (state is TutorialState.ItsTimeToPitch or TutorialState.Pitch3Balls)
-            PutAtBat(team: 1);
+            Match.PutAtBat(team: 1);
 
         ShowTutorial();
         if (state is not (TutorialState.LetsTryFacingPitcher or TutorialState.NowReady))

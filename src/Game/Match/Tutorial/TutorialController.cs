@@ -80,7 +80,8 @@ public sealed partial class TutorialController : KeypadListener<TutorialControll
 
         if (!IsTouchPlay)
             ShowTouchControls(false);
-        PutAtBat(team: 0);
+
+        Match.PutAtBat(team: 0);
         UiController.Instance.HideScoreBoard();
         SetTutorialState(TutorialState.InitPlay);
     }
@@ -122,6 +123,4 @@ public sealed partial class TutorialController : KeypadListener<TutorialControll
         UIHandler.Instance.BatsmanJoyStick.SetShown(isShown);
         UIHandler.Instance.BatsmanHitBtn.SetShown(isShown);
     }
-
-    private static void PutAtBat(int team) => (Match.BattingTeamIndex, Match.BowlingTeamIndex) = (team, 1 - team);
 }

@@ -19,6 +19,8 @@ internal static class FlyingCoin
         coin.Transform.MoveTo(to, FlightSeconds).Eased(ease);
         sound.Play();
         var picture = coin.Add(new Image { Picture = template.Picture });
-        picture.FadeTo(0, FadeSeconds).Eased(Ease.InQuad).Then(() => picture.CallAfter(Linger, coin.Destroy));
+        picture.FadeTo(0, FadeSeconds).Eased(Ease.InQuad).Then(() => OnReach(picture));
     }
+
+    private static void OnReach(Image coin) => coin.CallAfter(Linger, coin.SceneObject.Destroy);
 }

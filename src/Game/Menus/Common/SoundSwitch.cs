@@ -19,6 +19,8 @@ public sealed record SoundSwitch(SceneObject soundOn, SceneObject soundOff)
         AudioController.Instance.PlayButtonSound();
         GameData.SetSound(IsOn ? 1 : 0);
         CheckSound();
-        Focus.Set(IsOn ? soundOn : soundOff);
+        SelectSound();
     }
+
+    private void SelectSound() => Focus.Set(IsOn ? soundOn : soundOff);
 }

@@ -65,10 +65,10 @@ public sealed partial class ResultPage : GenericSingleton<ResultPage>
         cityIcon.Picture = cityIcons[GameData.GetMode()];
     }
 
-    private static void Fill(PlayerResult side, bool hasWon, string name, int avatar, int jersey, PlayerDetails score)
+    private void Fill(PlayerResult side, bool hasWon, string name, int avatar, int jersey, PlayerDetails score)
     {
         side.GlowImg.SetShown(hasWon);
-        side.winnerText.SetShown(hasWon);
+        side.winnerText.SetShown(hasWon && !IsTie);
         side.profile.Picture = Hud.AllAvatars[avatar];
         side.flag.Picture = Hud.allcountrys[jersey];
         side.PlayerName.Text = name;
@@ -90,7 +90,7 @@ public sealed partial class ResultPage : GenericSingleton<ResultPage>
 
         TieObj.SetShown(IsTie);
         VsObj.SetShown(!IsTie);
-        Fill(my_player, youwin && !IsTie, GameData.PlayerName, GameData.GetPlayerProfile(), GameData.GetJersey(), Hud.my_player);
+        Fill(my_player, youwin, GameData.PlayerName, GameData.GetPlayerProfile(), GameData.GetJersey(), Hud.my_player);
         Fill(ai_player, !youwin, GameData.OpponentPlayerName, GameData.GetOpponentProfile(), PlayerJercyController.Instance.opponentJerse, Hud.ai_player);
         StartRoutine(Payout());
     }

@@ -12,5 +12,10 @@ public sealed class BrightdataSettingsUI : GenericSingleton<BrightdataSettingsUI
             App.OpenAddress(LearnMoreAddress);
     }
 
+    /// <summary>Does nothing: without the service there is no state to show.</summary>
+    public void UpdateUI(bool isOptedIn)
+    {
+    }
+
     public void Toggle() => VKPManager.Instance.StartRoutine(Enumerable.Empty<Wait>().GetEnumerator());
 }

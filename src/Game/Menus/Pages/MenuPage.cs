@@ -62,6 +62,11 @@ public sealed class MenuPage : Page<MenuPage>
 
     public void PlayQuickMatch() => GameManager.CurrentGameMode = GameManager.GameMode.QuickMatch;
 
+    /// <summary>Does nothing: saving the first profile is what leads to the tutorial.</summary>
+    public void CheckForTutorial()
+    {
+    }
+
     public void PlayTutorial()
     {
         GameData.TutorialStatus = 0;

@@ -31,7 +31,7 @@ public sealed class TeamSelection : Page<TeamSelection>
         if (Upgrades.Jerseys.IsUsable(teamIndex))
         {
             Upgrades.Jerseys.Equip(teamIndex);
-            ModeSelection.Instance.Open();
+            Upgrades.ContinueToStadiums();
         }
         else if (!Upgrades.Jerseys.TryBuy(teamIndex))
         {

@@ -18,6 +18,11 @@ public sealed class ModeSelection : Page<ModeSelection>
 
     public void Close() => PlayOut();
 
+    /// <summary>Does nothing: each card keeps its own time of day.</summary>
+    public void SetectTime(int time)
+    {
+    }
+
     public void PlayGame()
     {
         OponenetSearch.Instance.Open();

@@ -25,6 +25,11 @@ public sealed class OponenetSearch : Page<OponenetSearch>
 
     public void Close() => PlayOut();
 
+    /// <summary>Does nothing: opening the panel starts the search.</summary>
+    public void SearchOponenet()
+    {
+    }
+
     public void LoadeGame() => LoadingManager.Instance.LoadScene(SceneNames.ChosenMatch);
 
     private IEnumerator<Wait> Search()

@@ -63,6 +63,13 @@ public sealed partial class UpgradePage : Page<UpgradePage>
 
     public void PlayFullMatch() => Continue(GameManager.GameMode.FullGame);
 
+    /// <summary>The equipped character only becomes the one that plays on the way through here.</summary>
+    public void ContinueToStadiums()
+    {
+        GameData.SetPlayer(player_3d[GameData.SelectedUpgradePlayer].TextureIndex);
+        ModeSelection.Instance.Open();
+    }
+
     public void Closeutility() => UtilityBox.Instance.panel.Hide();
 
     protected override void OnFirstRun()
@@ -75,8 +82,7 @@ public sealed partial class UpgradePage : Page<UpgradePage>
     private void Continue(GameManager.GameMode mode)
     {
         GameManager.CurrentGameMode = mode;
-        GameData.SetPlayer(player_3d[GameData.SelectedUpgradePlayer].TextureIndex);
-        ModeSelection.Instance.Open();
+        ContinueToStadiums();
     }
 
     private void ScrollToElement(UiRect target) => scrollRect.Reveal(target);

@@ -65,8 +65,8 @@ public sealed partial class BattingAimController : Component
 
     protected override void OnFrame()
     {
-        // Pausing takes the stick out of the player's hand, which must not count as letting go.
-        if (GameManager.IsPaused)
+        // A pause, or a pitch going by, takes the stick out of the player's hand, which must not count as letting go.
+        if (GameManager.IsPaused || !JoystickController.IsRunning)
             CanShoot = false;
         if (GameManager.IsPaused || !IsAiming)
             return;

@@ -40,7 +40,7 @@ public sealed partial class SolarImpl
 
     public void Clicked(AdBidDetails bidDetails)
     {
-        var click = new AdClick(GetAdPlatform(bidDetails.Partner), TypeNumber(bidDetails.AdType), bidDetails.PlacementId ?? "", bidDetails.Network ?? "");
+        var click = new AdClick(GetAdPlatform(bidDetails.Partner), TypeNumber(bidDetails.AdType), bidDetails.PlacementId, bidDetails.Network);
         if (bidDetails.BidValue < PriceCap)
             kit.TrackAdClick(click);
 

@@ -24,11 +24,17 @@ public static class JsonDocuments
         }
     }
 
-    /// <summary>The object that a finished request brought; or null, and why.</summary>
-    public static JsonObject? ReadObject(WebCall call, out string problem)
+    /// <summary>The document that a finished request brought; or null, and why.</summary>
+    public static JsonNode? Read(WebCall call, out string problem)
     {
         problem = call.Error;
-        var document = call.HasFailed ? null : Read(call.Text, out problem);
+        return call.HasFailed ? null : Read(call.Text, out problem);
+    }
+
+    /// <summary>The same, for a document that has to be an object.</summary>
+    public static JsonObject? ReadObject(WebCall call, out string problem)
+    {
+        var document = Read(call, out problem);
         if (document is not (null or JsonObject))
             problem = "The document is not a JSON object.";
 

@@ -2,6 +2,7 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
+using VKP.Core.DataManagement;
 using Standard = System.Text.Json.JsonSerializer;
 
 namespace VKP.Core.Utils;
@@ -64,12 +65,5 @@ public static class JsonSerializer
 
     private static JsonObject ParseObject(string json) => JsonNode.Parse(json) as JsonObject ?? throw new JsonException("A JSON object was expected.");
 
-    private static string TextOf(JsonNode? value) => value?.GetValueKind() switch
-    {
-        null => "",
-        JsonValueKind.True => bool.TrueString,
-        JsonValueKind.False => bool.FalseString,
-        JsonValueKind.String => value.ToString(),
-        _ => Serialize(value, indented: true),
-    };
+    private static string TextOf(JsonNode? value) => value is JsonObject or JsonArray ? Serialize(value, indented: true) : TextValues.Plain(value) ?? "";
 }

@@ -55,8 +55,7 @@ public sealed partial class QuarnUtils
         if (!call.HasFailed && Device.Current.Facts.IsDevelopmentBuild)
             logger.Log("QuarnUtils Response: " + call.Text);
 
-        var problem = call.Error;
-        var document = call.HasFailed ? null : JsonDocuments.Read(call.Text, out problem);
+        var document = JsonDocuments.Read(call, out var problem);
         if (document is null)
             logger.LogError(problem);
 
