@@ -74,6 +74,10 @@ public sealed class InningsTests : RulesTest
         Assert.True(runner.SceneObject.IsShown);
         Assert.Equal(Match.RunnerInitPoints[1].Position, runner.Transform.Position);
         Assert.Equal(myKit, jersey.Materials);
+
+        var board = RunAnimController.Instance;
+        var icon = Assert.Single(board.runners, icon => icon.index > 0);
+        Assert.Equal((1, board.my_teamData.players[AssignBattingController.ModelIndexOf(runner)].playerName), (icon.index, icon.runnerName.Text));
     }
 
     private void Play(int[] runs, Func<int, int> playsOfHalf, Action play)

@@ -7,10 +7,10 @@ public sealed class RunningBoardTests : PlayTest
     private static RunAnimController Board => RunAnimController.Instance;
 
     [Fact]
-    public void TheIconsKeepUpWithTheRunnersThroughAnOutAndARun()
+    public void TheIconsKeepUpWithTheRunnersThroughOutsAndARun()
     {
         Start();
-        Action[] plays = [Single, FlyOut, Single, Single, Single, Single];
+        Action[] plays = [Single, FlyOut, Single, StrikeOut, Single, Single, Single];
         foreach (var play in plays)
         {
             play();
@@ -29,6 +29,15 @@ public sealed class RunningBoardTests : PlayTest
         {
             PopUp();
             Game.RunToNextPitch();
+        }
+
+        void StrikeOut()
+        {
+            for (var strike = 0; strike < 3; strike++)
+            {
+                Pitch();
+                Game.RunToNextPitch();
+            }
         }
     }
 }

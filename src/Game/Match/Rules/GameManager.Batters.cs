@@ -40,7 +40,7 @@ public sealed partial class GameManager
         if (!isSomeoneAtHome)
         {
             BringIn(CurrentBattingTeamDetails.PlayedBatsmanCount + 1);
-            ShowBatterOnBoard();
+            ShowOnBoard(CurrentHitBatsmanHandler);
         }
 
         Hud.ShowStrikeCount(CurrentBatsmanData.PlayerStrikes);
@@ -57,13 +57,17 @@ public sealed partial class GameManager
             batter.CurrentBattingHandler.SceneObject.Show();
             SetTeamDetails_IsPlayerAtPos(batter.PlayPosition, true);
             RaiseSetBatsmanInitPosition();
+            ShowOnBoard(batter.CurrentBattingHandler);
+            Board.PlaceRunner(batter.PlayPosition);
         }
 
-        if (isSomeoneAtHome)
-            return;
+        if (!isSomeoneAtHome)
+        {
+            BringIn(Array.FindIndex(BattingOrder, batter => !batter.IsPlayerJoinedAtThisOrder));
+            CurrentHitBatsmanHandler.SetBatsmanInitPosition();
+        }
 
-        BringIn(Array.FindIndex(BattingOrder, batter => !batter.IsPlayerJoinedAtThisOrder));
-        CurrentHitBatsmanHandler.SetBatsmanInitPosition();
+        ShowOnBoard(CurrentHitBatsmanHandler);
     }
 
     private bool TakeBatterAtHome()
@@ -108,9 +112,9 @@ public sealed partial class GameManager
         SetTeamDetails_IsPlayerAtPos(HomePosition, true);
     }
 
-    private void ShowBatterOnBoard()
+    private void ShowOnBoard(BattingHandler batter)
     {
-        var model = AssignBattingController.ModelIndexOf(CurrentHitBatsmanHandler);
+        var model = AssignBattingController.ModelIndexOf(batter);
         if (IsMySideBatting)
         {
             Board.Set_PlayerProfile(model);

@@ -54,7 +54,10 @@ public sealed partial class GameManager
     {
         Log.Info($"------- SetCurrentHitBatsmanOut currentbattingplayerorderindex={CurrentBattingPlayerOrderIndex}");
         SetPlayerOutData(CurrentBattingPlayerOrderIndex);
-        Board.CatchOut(1);
+
+        // An icon on an occupied first base is that runner's, not the batter's.
+        if (!IsPlayerAtPosition(1))
+            Board.CatchOut(1);
     }
 
     public void SetBatsmanCatchOut()

@@ -57,6 +57,19 @@ public sealed class RunAnimController : GenericSingleton<RunAnimController>
         }
     }
 
+    /// <summary>Stands the next icon from home on a base, for a runner who was left there.</summary>
+    public void PlaceRunner(int position)
+    {
+        if (position == Home)
+            return;
+
+        var runner = AtHome.First();
+        runner.index = position;
+        runner.mainObject.Transform.Position = playerPosition[position].Position;
+        runner.mainObject.Alpha = 1;
+        runner.mainObject.SceneObject.Show();
+    }
+
     public void RunOut(int runnerNo)
     {
         Log.Info($"------------Run Out={runnerNo}");
