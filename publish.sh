@@ -14,7 +14,7 @@ rm -rf "$folder"
 
 # Precompiled as one image with the runtime: compiled apart, generic code that spans two libraries is left until start-up.
 dotnet publish src/Desktop -c Release -r "$1" -o "$folder" -v quiet \
-  --self-contained -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true
+  --self-contained -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true -p:ContinuousIntegrationBuild=true
 
 # The native libraries' debugging symbols come to 120 MB on Windows. Ours stay, for line numbers in the log.
 rm -f "$folder"/lib*.pdb

@@ -5,8 +5,18 @@ internal static class BackgroundWork
 {
     private const int MostAtOnce = 4;
 
-    private static readonly TaskFactory Workers =
-        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount - 1, 1, MostAtOnce)).ConcurrentScheduler);
+    private static readonly CancellationTokenSource Exiting = new();
+    private static readonly ConcurrentExclusiveSchedulerPair Workers = new(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount - 1, 1, MostAtOnce));
 
-    public static Task<T> Run<T>(Func<T> work) => Workers.StartNew(work);
+    static BackgroundWork() => AppDomain.CurrentDomain.ProcessExit += (_, _) => Stop();
+
+    public static Task<T> Run<T>(Func<T> work) => Task.Factory.StartNew(work, Exiting.Token, TaskCreationOptions.None, Workers.ConcurrentScheduler);
+
+    // A thread that is still in native code while the process takes its libraries apart can crash it.
+    private static void Stop()
+    {
+        Exiting.Cancel();
+        Workers.Complete();
+        Workers.Completion.Wait();
+    }
 }
