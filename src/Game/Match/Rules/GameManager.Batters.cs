@@ -57,17 +57,13 @@ public sealed partial class GameManager
             batter.CurrentBattingHandler.SceneObject.Show();
             SetTeamDetails_IsPlayerAtPos(batter.PlayPosition, true);
             RaiseSetBatsmanInitPosition();
-            ShowOnBoard(batter.CurrentBattingHandler);
-            Board.PlaceRunner(batter.PlayPosition);
         }
 
-        if (!isSomeoneAtHome)
-        {
-            BringIn(Array.FindIndex(BattingOrder, batter => !batter.IsPlayerJoinedAtThisOrder));
-            CurrentHitBatsmanHandler.SetBatsmanInitPosition();
-        }
+        if (isSomeoneAtHome)
+            return;
 
-        ShowOnBoard(CurrentHitBatsmanHandler);
+        BringIn(Array.FindIndex(BattingOrder, batter => !batter.IsPlayerJoinedAtThisOrder));
+        CurrentHitBatsmanHandler.SetBatsmanInitPosition();
     }
 
     private bool TakeBatterAtHome()
@@ -110,6 +106,17 @@ public sealed partial class GameManager
         CurrentHitBatsmanHandler.PlayerHand = CurrentBatsmanData.PlayerHand;
         CurrentHitBatsmanHandler.SceneObject.Show();
         SetTeamDetails_IsPlayerAtPos(HomePosition, true);
+    }
+
+    private void ShowSideOnBoard()
+    {
+        foreach (var runner in BattingOrder.Where(batter => batter is { IsInPlay: true, PlayPosition: not HomePosition }))
+        {
+            ShowOnBoard(runner.CurrentBattingHandler);
+            Board.PlaceRunner(runner.PlayPosition);
+        }
+
+        ShowOnBoard(CurrentHitBatsmanHandler);
     }
 
     private void ShowOnBoard(BattingHandler batter)

@@ -90,7 +90,12 @@ public sealed partial class GameManager
             IsShowIntro = true;
     }
 
-    public void ResetScoreBoard() => Hud.ReSetScoreBoard();
+    public void ResetScoreBoard()
+    {
+        Hud.ReSetScoreBoard();
+        if (InningsCount > FirstDecidingHalf)
+            ShowSideOnBoard();
+    }
 
     private void StartNextHalf()
     {

@@ -60,9 +60,6 @@ public sealed class RunAnimController : GenericSingleton<RunAnimController>
     /// <summary>Stands the next icon from home on a base, for a runner who was left there.</summary>
     public void PlaceRunner(int position)
     {
-        if (position == Home)
-            return;
-
         var runner = AtHome.First();
         runner.index = position;
         runner.mainObject.Transform.Position = playerPosition[position].Position;
