@@ -32,13 +32,20 @@ internal sealed class MeasuredGame(DesktopGame desktop, double frameSeconds) : I
         Step();
         var (start, load) = (Stopwatch.GetTimestamp(), SceneLoader.LoadAsync(scene));
         desktop.LongestDeafSeconds = 0;
-        while (!load.IsDone)
-        {
-            Thread.Sleep(TimeSpan.FromSeconds(FrameSlicer.LongestTick));
-            Step();
-        }
 
+        // The game's clock stands still meanwhile, or the match would depend on how long this took.
+        while (load.Progress == 0)
+            DrawAtPace();
+
+        Step();
         return new(MsSince(start), desktop.LongestDeafSeconds * 1000);
+    }
+
+    /// <summary>Runs at the pace of real time, unmeasured.</summary>
+    public void Linger(double seconds)
+    {
+        for (var end = Now + seconds; Now < end; Now += FrameSlicer.LongestTick)
+            DrawAtPace();
     }
 
     public void Frame(int count = 1)
@@ -80,6 +87,13 @@ internal sealed class MeasuredGame(DesktopGame desktop, double frameSeconds) : I
         : MatchView.Pitching;
 
     private void Step() => desktop.Frame(Now += frameSeconds);
+
+    private void DrawAtPace()
+    {
+        var start = Stopwatch.GetTimestamp();
+        desktop.Frame(Now);
+        Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, FrameSlicer.LongestTick * 1000 - MsSince(start))));
+    }
 
     private void TimeEmptyFrames()
     {
