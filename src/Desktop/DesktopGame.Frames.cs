@@ -68,9 +68,15 @@ public sealed partial class DesktopGame
         isSceneNew = false;
         var pictures = Renderer.PrepareStage();
         sound.Prepare(Stage.FindAll<SoundSource>().Select(source => source.Clip));
-        while (!pictures.IsCompleted && !App.IsQuitting)
-            events.PumpUntil(EventPump.Now + PreparationPollSeconds);
+        foreach (var work in Renderer.Rehearse().Append(pictures))
+        {
+            events.PumpUntil(0);
+            while (!work.IsCompleted && !App.IsQuitting)
+                events.PumpUntil(EventPump.Now + PreparationPollSeconds);
+            if (App.IsQuitting)
+                return;
+        }
+
         ProcessMemory.GiveBack();
-        Renderer.Rehearse();
     }
 }

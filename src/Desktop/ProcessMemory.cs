@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Bandbox.Desktop;
 
@@ -6,11 +7,15 @@ namespace Bandbox.Desktop;
 internal static unsafe class ProcessMemory
 {
     // Parameters of the GNU C library's allocator.
+    private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
     private const int ArenaLimit = -8;
 
-    private const int LargeBlock = 1 << 20;
+    private const int LargeBlock = 256 << 10;
     private const int Arenas = 2;
+
+    // A software renderer takes and frees some megabytes in every frame; handing them back each time is slow.
+    private const int KeptFree = 4 << 20;
 
     /// <summary>Left alone, that allocator keeps a heap for each thread, and every bitmap ever freed in it.</summary>
     public static void Configure()
@@ -20,12 +25,14 @@ internal static unsafe class ProcessMemory
             return;
 
         setOption(MapThreshold, LargeBlock);
+        setOption(TrimThreshold, KeptFree);
         setOption(ArenaLimit, Arenas);
     }
 
-    /// <summary>Stops everything for some milliseconds, so it is for between scenes only.</summary>
+    /// <summary>Stops everything for some milliseconds, so it is only for when scenes load.</summary>
     public static void GiveBack()
     {
+        SKGraphics.PurgeAllCaches();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         var trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
         if (trim is not null)

@@ -16,7 +16,7 @@ public sealed class SaveTests : WindowTest
             using (var game = StartProbe(Probe, ["--size", "320x180"]))
             {
                 game.WaitForLog($"counting from {count}.");
-                game.WaitUntil(() => File.Exists(SavePath) && SavedCount() >= count + round * 3);
+                game.WaitUntil(() => File.Exists(SavePath) && File.ReadAllText(SavePath).Contains("probe.") && SavedCount() >= count + round * 3);
             }
 
             count = SavedCount();

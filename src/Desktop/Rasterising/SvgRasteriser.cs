@@ -6,6 +6,11 @@ namespace Bandbox.Desktop;
 /// <summary>Turns vector art into pixels, on any thread.</summary>
 internal static class SvgRasteriser
 {
+    // Characters. While it is drawn, a document takes about a hundred times its length in memory.
+    private const int LargeDocument = 100_000;
+
+    private static readonly Lock OneLargeAtATime = new();
+
     /// <summary>Premultiplied, top row first. A picture that cannot be drawn is logged and comes out empty.</summary>
     public static SKBitmap Rasterise(SvgPicture picture, PixelSize size)
     {
@@ -14,11 +19,11 @@ internal static class SvgRasteriser
         canvas.Clear();
         try
         {
-            using var svg = new SKSvg();
-            svg.Settings.TypefaceProviders = [Typefaces.ForSvg];
-            var drawing = svg.FromSvg(picture.Markup()) ?? throw new FormatException("It is not an SVG document.");
-            canvas.Scale(size.Width / drawing.CullRect.Width, size.Height / drawing.CullRect.Height);
-            canvas.DrawPicture(drawing);
+            var markup = picture.Markup();
+            if (markup.Length > LargeDocument)
+                DrawLarge(markup, canvas, size);
+            else
+                Draw(markup, canvas, size);
         }
         catch (Exception exception)
         {
@@ -26,5 +31,23 @@ internal static class SvgRasteriser
         }
 
         return bitmap;
+    }
+
+    private static void DrawLarge(string markup, SKCanvas canvas, PixelSize size)
+    {
+        lock (OneLargeAtATime)
+        {
+            Draw(markup, canvas, size);
+            ProcessMemory.GiveBack();
+        }
+    }
+
+    private static void Draw(string markup, SKCanvas canvas, PixelSize size)
+    {
+        using var svg = new SKSvg();
+        svg.Settings.TypefaceProviders = [Typefaces.ForSvg];
+        var drawing = svg.FromSvg(markup) ?? throw new FormatException("It is not an SVG document.");
+        canvas.Scale(size.Width / drawing.CullRect.Width, size.Height / drawing.CullRect.Height);
+        canvas.DrawPicture(drawing);
     }
 }

@@ -3,6 +3,9 @@ namespace Bandbox.Desktop;
 // Getting a new scene's art ready before it is needed, and letting go of the last scene's.
 public sealed partial class Renderer
 {
+    // Square canvas units. Hidden backdrops would hold megabytes each; they are drawn when their screen opens.
+    private const float LargestHeldReady = 400 * 400;
+
     /// <summary>Starts on all the art on the stage, hidden too, and frees whatever is no longer there.</summary>
     /// <returns>Done when the world, and as much of the UI as shows now, can be drawn without a wait.</returns>
     public Task PrepareStage()
@@ -16,22 +19,26 @@ public sealed partial class Renderer
                 showing.Add(work);
         }
 
-        foreach (var mesh in Cast().SelectMany(renderer => renderer.Simpler.Select(version => version.Mesh).Append(renderer.Mesh)))
-            meshes.Get(mesh);
-
+        // A mesh is quick to upload when it is first drawn, and many never are.
         meshes.FreeUnusedSince(Counts.Number);
         pictures.FreeUnusedSince(Counts.Number);
         return Task.WhenAll(showing);
     }
 
-    /// <summary>Has the shaders of the whole stage compiled now, so that no later frame waits for one.</summary>
-    public void Rehearse()
+    /// <summary>Has the shaders of the whole stage compiled, a mesh at a time, so that no later frame waits for one.</summary>
+    /// <returns>Before each step, the work on the pictures that it needs.</returns>
+    public IEnumerable<Task> Rehearse()
     {
         if (Stage.FindAll<Camera>().FirstOrDefault() is not { } camera)
-            return;
+            yield break;
 
         BindSmooth(WindowFramebuffer, PixelSize.Of(Display.Size), ref smoothScreen);
-        world.Rehearse(Cast(), ViewOf(camera));
+        foreach (var renderer in Cast())
+        {
+            yield return Task.WhenAll(renderer.Materials.Select(material => pictures.Request(material.Picture, material.Picture?.Size ?? default)));
+            pictures.Tidy();
+            world.Rehearse(renderer, ViewOf(camera));
+        }
     }
 
     private static IEnumerable<MeshRenderer> Cast() => Stage.FindAll<MeshRenderer>().Where(renderer => renderer.MinQuality <= Quality.Level);
@@ -44,5 +51,6 @@ public sealed partial class Renderer
     private static IEnumerable<(Picture? Picture, Vector2 Pixels, bool IsShowing)> UiPictures() =>
         from canvas in Stage.FindAll<Canvas>()
         from image in canvas.SceneObject.FindBelow<Image>()
+        where image.IsRunning || image.PictureSize.X * image.PictureSize.Y <= LargestHeldReady
         select (image.Picture, image.PictureSize * canvas.Scale, image.IsRunning);
 }

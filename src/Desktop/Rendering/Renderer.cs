@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Bandbox.Desktop;
 
-/// <summary>Draws the stage: the cameras that fill pictures, then the one on the screen, then the UI. It only reads.</summary>
+/// <summary>Draws the stage: the camera on the screen, those that fill pictures, then the UI. It only reads.</summary>
 public sealed partial class Renderer
 {
     private const uint WindowFramebuffer = 0;
@@ -56,21 +56,21 @@ public sealed partial class Renderer
         Counts.Begin();
         pictures.Tidy();
         Stage.CollectRunning(cameras);
-        var onScreen = default(Camera);
+        var size = PixelSize.Of(Display.Size);
+        var canvas = default(RenderTarget);
+        if (cameras.FindLast(static camera => camera.Target is null) is { } onScreen && !Canvas.IsWorldHidden())
+            canvas = DrawWorld(onScreen, framebuffer, size, ref smoothScreen);
+        else
+            Clear(framebuffer);
+
+        // These come second so that they are set up while the screen's pixels are being filled.
         foreach (var camera in cameras)
         {
             if (camera.Target is { } picture)
                 DrawPicture(camera, picture);
-            else
-                onScreen = camera;
         }
 
-        var size = PixelSize.Of(Display.Size);
-        if (onScreen is null || Canvas.IsWorldHidden())
-            Clear(framebuffer);
-        else
-            DrawWorld(onScreen, framebuffer, size, ref smoothScreen);
-
+        canvas?.CopyTo(framebuffer);
         Bind(framebuffer, size);
         ui.Draw();
     }
@@ -79,14 +79,15 @@ public sealed partial class Renderer
     {
         var ratio = Display.Size / Display.DesignSize;
         var target = pictures.TargetFor(picture, PixelSize.Of(picture.Size * MathF.Min(ratio.X, ratio.Y)));
-        DrawWorld(camera, target.Handle, target.Size, ref smoothPicture);
+        DrawWorld(camera, target.Handle, target.Size, ref smoothPicture)?.CopyTo(target.Handle);
     }
 
-    private void DrawWorld(Camera camera, uint framebuffer, PixelSize size, ref RenderTarget? smooth)
+    /// <returns>The multisampled surface, if there is one, which is still to be copied to the framebuffer.</returns>
+    private RenderTarget? DrawWorld(Camera camera, uint framebuffer, PixelSize size, ref RenderTarget? smooth)
     {
         var canvas = BindSmooth(framebuffer, size, ref smooth);
         world.Draw(ViewOf(camera));
-        canvas?.CopyTo(framebuffer);
+        return canvas;
     }
 
     private View ViewOf(Camera camera)

@@ -8,7 +8,8 @@ public static class PromotionTile
     /// <summary>Just enough for the rounded frame to hide the clip's square corners.</summary>
     private const float FrameReach = 7;
 
-    private static readonly Picture Blank = SvgPicture.Of("Blank clip", 16, 9, () => $"""<rect width="16" height="9" fill="{Theme.Night}"/>""");
+    // Nine-sliced, so that it takes a few pixels however large it is shown.
+    private static readonly Picture Blank = SvgPicture.Of("Blank clip", 16, 9, () => $"""<rect width="16" height="9" fill="{Theme.Night}"/>""", border: 1);
 
     public static SceneObject Build(SceneObject? parent)
     {

@@ -4,10 +4,11 @@ using Bandbox.Scenes;
 
 namespace Bandbox.Lab;
 
-/// <summary>Plays the same night match in the real window, as fast as it can be drawn, and reports what its frames cost.</summary>
+/// <summary>Goes from the menu to the same night match in the real window, plays it as fast as it can be drawn, and reports what its frames cost.</summary>
 internal sealed class BenchCommand : Command
 {
     private const long Seed = 3;
+    private const double MenuSeconds = 2;
 
     private readonly QualityOption quality = new();
     private readonly Option<int> stadium = new("--stadium") { Description = "The park to play in." };
@@ -30,6 +31,8 @@ internal sealed class BenchCommand : Command
         {
             using var desktop = new DesktopGame(new() { DataFolder = folder.FullName, Seed = Seed }) { IsThrottled = false };
             var game = new MeasuredGame(desktop, 1.0 / line.GetValue(fps));
+            game.Load(SceneNames.Menu);
+            game.Linger(MenuSeconds);
             Quality.Level = line.GetValue(quality);
             MatchRig.SetUp(GameManager.GameMode.QuickMatch, line.GetValue(stadium));
             var load = game.Load(MatchScene.NameOf(line.GetValue(stadium), night: true));

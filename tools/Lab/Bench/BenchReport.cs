@@ -34,7 +34,8 @@ internal static class BenchReport
 
     private static string Describe(string name, List<FrameCost> frames, double emptyMs) =>
         $"{name,-9}{frames.Count,6} frames, median {Ms(frames, 50),6:0.00} ms ({Ms(frames, 50) / emptyMs,4:0.0} x empty), "
-        + $"P99 {Ms(frames, 99),6:0.00} ms, worst {Ms(frames, 100),4:0} ms, {Triangles(frames),6} triangles";
+        + $"P99 {Ms(frames, 99),6:0.00} ms, worst {Ms(frames, 100),4:0} ms, "
+        + $"{Percentile(frames.Select(frame => frame.ProcessorMs), 50),4:0} ms of processor time, {Triangles(frames),6} triangles";
 
     private static double Ms(List<FrameCost> frames, int percent) => Percentile(frames.Select(frame => frame.Ms), percent);
 

@@ -5,7 +5,8 @@ namespace Bandbox.Lab;
 
 internal enum MatchView { Batting, Pitching, Fielding, Other }
 
-internal readonly record struct FrameCost(MatchView View, double Ms, int Triangles, int DrawCalls, long Bytes);
+/// <param name="ProcessorMs">Of all threads together. Unlike the time on the clock, it changes little on a busy machine.</param>
+internal readonly record struct FrameCost(MatchView View, double Ms, double ProcessorMs, int Triangles, int DrawCalls, long Bytes);
 
 /// <param name="Ms">From asking for the scene to its first picture.</param>
 /// <param name="LongestDeafMs">The longest that the window went without taking events meanwhile.</param>
@@ -32,13 +33,20 @@ internal sealed class MeasuredGame(DesktopGame desktop, double frameSeconds) : I
         Step();
         var (start, load) = (Stopwatch.GetTimestamp(), SceneLoader.LoadAsync(scene));
         desktop.LongestDeafSeconds = 0;
-        while (!load.IsDone)
-        {
-            Thread.Sleep(TimeSpan.FromSeconds(FrameSlicer.LongestTick));
-            Step();
-        }
 
+        // The game's clock stands still meanwhile, or the match would depend on how long this took.
+        while (load.Progress == 0)
+            DrawAtPace();
+
+        Step();
         return new(MsSince(start), desktop.LongestDeafSeconds * 1000);
+    }
+
+    /// <summary>Runs at the pace of real time, unmeasured.</summary>
+    public void Linger(double seconds)
+    {
+        for (var end = Now + seconds; Now < end; Now += FrameSlicer.LongestTick)
+            DrawAtPace();
     }
 
     public void Frame(int count = 1)
@@ -48,10 +56,10 @@ internal sealed class MeasuredGame(DesktopGame desktop, double frameSeconds) : I
             if (Frames.Count % FramesBetweenEmpties == 0)
                 TimeEmptyFrames();
 
-            var (bytes, start) = (GC.GetTotalAllocatedBytes(precise: true), Stopwatch.GetTimestamp());
+            var (bytes, used, start) = (GC.GetTotalAllocatedBytes(precise: true), Environment.CpuUsage.TotalTime, Stopwatch.GetTimestamp());
             Step();
-            var (ms, counts) = (MsSince(start), desktop.Renderer.Counts);
-            Frames.Add(new(CurrentView(), ms, counts.Triangles, counts.DrawCalls, GC.GetTotalAllocatedBytes(precise: true) - bytes));
+            var (ms, processorMs, counts) = (MsSince(start), (Environment.CpuUsage.TotalTime - used).TotalMilliseconds, desktop.Renderer.Counts);
+            Frames.Add(new(CurrentView(), ms, processorMs, counts.Triangles, counts.DrawCalls, GC.GetTotalAllocatedBytes(precise: true) - bytes));
         }
     }
 
@@ -80,6 +88,13 @@ internal sealed class MeasuredGame(DesktopGame desktop, double frameSeconds) : I
         : MatchView.Pitching;
 
     private void Step() => desktop.Frame(Now += frameSeconds);
+
+    private void DrawAtPace()
+    {
+        var start = Stopwatch.GetTimestamp();
+        desktop.Frame(Now);
+        Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, FrameSlicer.LongestTick * 1000 - MsSince(start))));
+    }
 
     private void TimeEmptyFrames()
     {

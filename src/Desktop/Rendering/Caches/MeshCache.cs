@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Bandbox.Desktop;
 
-/// <summary>The meshes that are on the graphics card, each with its slots' indices end to end.</summary>
+/// <summary>The meshes that are on the graphics card.</summary>
 internal sealed class MeshCache(GL gl, FrameCounts frame)
 {
     private readonly Dictionary<Mesh, MeshBuffer> buffers = [];
@@ -12,7 +12,7 @@ internal sealed class MeshCache(GL gl, FrameCounts frame)
         if (!buffers.TryGetValue(mesh, out var buffer))
         {
             buffers[mesh] = buffer = new(gl);
-            buffer.Fill(mesh.Vertices, [.. mesh.Slots.SelectMany(slot => slot)], BufferUsageARB.StaticDraw);
+            buffer.Fill(mesh);
         }
 
         buffer.LastUsed = frame.Number;

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 
 namespace Bandbox.Desktop;
@@ -42,6 +43,20 @@ internal sealed unsafe class MeshBuffer : IDisposable
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertexData, usage);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, indexData, usage);
+    }
+
+    /// <summary>Puts the mesh's slots end to end.</summary>
+    public void Fill(Mesh mesh)
+    {
+        var (all, count) = (ArrayPool<int>.Shared.Rent(mesh.TriangleCount * 3), 0);
+        foreach (var slot in mesh.Slots)
+        {
+            slot.CopyTo(all, count);
+            count += slot.Length;
+        }
+
+        Fill(mesh.Vertices, all.AsSpan(0, count), BufferUsageARB.StaticDraw);
+        ArrayPool<int>.Shared.Return(all);
     }
 
     public void Draw(int firstIndex, int count, FrameCounts counts)

@@ -41,15 +41,16 @@ internal sealed class DrawList(MeshCache meshes)
             return;
 
         var mesh = renderer.Mesh;
-        var share = view.ShareOf(centre, halfSize) * view.Quality.Detail;
+        var share = view.ShareOf(centre, halfSize) * view.Detail;
         foreach (var (belowShare, simpler) in renderer.Simpler)
             mesh = share < belowShare ? simpler : mesh;
 
         AddSlots(renderer, mesh, toWorld, Vector3.Distance(centre, view.Eye) + halfSize);
     }
 
-    /// <summary>One triangle of each slot, whether it is in sight or not.</summary>
-    public void AddSample(MeshRenderer renderer) => AddSlots(renderer, renderer.Mesh, renderer.Transform.Matrix, reach: 0, mostIndices: 3);
+    /// <summary>One triangle of each slot of its coarsest version, whether it is in sight or not.</summary>
+    public void AddSample(MeshRenderer renderer) =>
+        AddSlots(renderer, renderer.Simpler is [.., var coarsest] ? coarsest.Mesh : renderer.Mesh, renderer.Transform.Matrix, reach: 0, mostIndices: 3);
 
     public void Sort() => order.Sort();
 

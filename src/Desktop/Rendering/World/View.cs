@@ -24,6 +24,9 @@ internal readonly struct View
     /// <summary>Pictures keep their top row first, which to OpenGL is upside down.</summary>
     public bool IsUpsideDown => Camera.Target is not null;
 
+    /// <summary>Meshes count as this much larger when one of their versions is chosen. A small picture needs less.</summary>
+    public float Detail => Quality.Detail * (Camera.Target?.Size.Y / Display.DesignSize.Y ?? 1);
+
     private float Zoom { get; }
 
     /// <summary>The share of the view's height that something of this half-size fills.</summary>

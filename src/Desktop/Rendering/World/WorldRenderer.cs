@@ -22,24 +22,24 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
             list.Add(renderer, view);
         trails.AddTo(list, view);
         list.Sort();
+
+        var background = view.Camera.Background;
+        gl.DepthMask(true);
+        gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         DrawListed(view);
     }
 
-    /// <summary>Draws a scrap of each mesh, because drivers compile a shader only when it is first drawn with.</summary>
-    public void Rehearse(IEnumerable<MeshRenderer> cast, in View view)
+    /// <summary>Draws a scrap of a mesh, because drivers compile a shader only when it is first drawn with.</summary>
+    public void Rehearse(MeshRenderer renderer, in View view)
     {
         list.Clear();
-        foreach (var renderer in cast)
-            list.AddSample(renderer);
+        list.AddSample(renderer);
         DrawListed(view);
     }
 
     private void DrawListed(in View view)
     {
-        var background = view.Camera.Background;
-        gl.DepthMask(true);
-        gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         if (view.Quality.ShadesSamples)

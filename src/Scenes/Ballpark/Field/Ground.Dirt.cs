@@ -13,6 +13,12 @@ internal sealed partial class Ground
 
     private static readonly Vector3 Mound = new(0, 0, ReleasePoint.Z - 0.6f);
 
+    /// <summary>Whether the infield's dirt hides all of a mown square, given by its corner nearest the plate.</summary>
+    private static bool IsUnderInfield(Vector2 corner) =>
+        MathF.Min(corner.X, corner.Y) >= 0 && MathF.Max(corner.X, corner.Y) >= BasePath - SoftEdge
+        && new[] { Anchor.TopLeft, Anchor.TopRight, Anchor.BottomRight }.Select(at => corner + at * MownWidth)
+            .All(point => Vector3.Distance(OnDiamond(point.X, point.Y), Mound) < InfieldRadius - SoftEdge);
+
     private void LayDirt()
     {
         Patch(Plate, HomeRadius, 40);

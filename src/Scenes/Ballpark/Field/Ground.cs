@@ -58,15 +58,29 @@ internal sealed partial class Ground
         {
             for (var third = -Behind; third < Ahead; third++)
             {
-                if (Perimeter.DistanceInside(Corner(first + 0.5f, third + 0.5f)) < 0)
+                if (Perimeter.DistanceInside(Corner(first + 0.5f, third + 0.5f)) < 0 || IsUnderInfield(new Vector2(first, third) * MownWidth))
                     continue;
 
                 var color = park.Grass.Shaded(1 - 0.15f * park.Mowing(first, third));
-                Face(Layer.Grass, (Corner(first, third), color), (Corner(first + 1, third), color), (Corner(first + 1, third + 1), color), (Corner(first, third + 1), color));
+                if (first is -1 or 0 && third is -1 or 0)
+                    MowRoundHome(new(first * 2 + 1, third * 2 + 1), color);
+                else
+                    Face(Layer.Grass, (Corner(first, third), color), (Corner(first + 1, third), color), (Corner(first + 1, third + 1), color), (Corner(first, third + 1), color));
             }
         }
 
         static Vector3 Corner(float first, float third) => OnDiamond(first * MownWidth, third * MownWidth);
+    }
+
+    /// <summary>One of the four squares that meet at the plate, less the dirt there: even hidden grass takes time to draw.</summary>
+    private void MowRoundHome(Vector2 side, Color color)
+    {
+        const int Steps = 4;
+        Vector3 Point(Vector2 offset) => OnDiamond(offset.X * side.X, offset.Y * side.Y);
+        var arc = Enumerable.Range(0, Steps + 1).Select(step => new Vector2(float.CosPi(0.5f * step / Steps), float.SinPi(0.5f * step / Steps)) * (HomeRadius - SoftEdge));
+        Vector2[] edge = [new(MownWidth, 0), .. arc, new(0, MownWidth)];
+        for (var i = 1; i < edge.Length; i++)
+            Face(Layer.Grass, (Point(new(MownWidth)), color), (Point(edge[i - 1]), color), (Point(edge[i]), color));
     }
 
     /// <summary>A level face, whichever way round its corners come.</summary>
