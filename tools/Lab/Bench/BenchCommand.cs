@@ -12,6 +12,7 @@ internal sealed class BenchCommand : Command
 
     private readonly QualityOption quality = new();
     private readonly Option<int> stadium = new("--stadium") { Description = "The park to play in." };
+    private readonly Option<string> settings = new("--settings") { Description = "Service settings, as the game takes them.", HelpName = "FILE" };
     private readonly CountOption fps = new("--fps", "Frames drawn for each second of the match. Fewer give a quicker, rougher answer.", 60);
 
     public BenchCommand()
@@ -21,6 +22,7 @@ internal sealed class BenchCommand : Command
         Options.Add(quality);
         Options.Add(stadium);
         Options.Add(fps);
+        Options.Add(settings);
         SetAction(Run);
     }
 
@@ -29,7 +31,7 @@ internal sealed class BenchCommand : Command
         var folder = Directory.CreateTempSubdirectory("bandbox-bench-");
         try
         {
-            using var desktop = new DesktopGame(new() { DataFolder = folder.FullName, Seed = Seed }) { IsThrottled = false };
+            using var desktop = new DesktopGame(new() { DataFolder = folder.FullName, Seed = Seed, SettingsFile = line.GetValue(settings) }) { IsThrottled = false };
             var game = new MeasuredGame(desktop, 1.0 / line.GetValue(fps));
             game.Load(SceneNames.Menu);
             game.Linger(MenuSeconds);
