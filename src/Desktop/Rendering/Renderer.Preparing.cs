@@ -39,6 +39,13 @@ public sealed partial class Renderer
             pictures.Tidy();
             world.Rehearse(renderer, ViewOf(camera));
         }
+
+        // An inset's surfaces are slow to make, and it first opens at the crack of the bat.
+        foreach (var inset in Stage.FindAll<Camera>())
+        {
+            if (inset.Target is { } picture)
+                DrawPicture(inset, picture);
+        }
     }
 
     private static IEnumerable<MeshRenderer> Cast() => Stage.FindAll<MeshRenderer>().Where(renderer => renderer.MinQuality <= Quality.Level);
