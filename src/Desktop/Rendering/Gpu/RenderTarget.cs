@@ -28,6 +28,9 @@ internal sealed class RenderTarget : IDisposable
     public int Samples { get; }
     public Texture? Texture { get; }
 
+    /// <summary>Colour and depth, four bytes each for every sample.</summary>
+    public long Bytes => Size.Width * Size.Height * 8L * Math.Max(1, Samples);
+
     /// <summary>The same target if it already fits, or else a new one in its place.</summary>
     public static RenderTarget Fit(GL gl, RenderTarget? target, PixelSize size, int samples = 0)
     {
