@@ -41,11 +41,17 @@ internal sealed class RenderTarget : IDisposable
         return new(gl, size, samples);
     }
 
-    public void CopyTo(uint framebuffer)
+    public void CopyTo(uint framebuffer) => CopyTo(framebuffer, PixelBox.All(Size), withDepth: false);
+
+    /// <summary>Copies a part to the same place in another surface.</summary>
+    /// <param name="withDepth">Depth too, which needs a surface of the same kind.</param>
+    public void CopyTo(uint framebuffer, PixelBox area, bool withDepth)
     {
+        var copied = withDepth ? ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit : ClearBufferMask.ColorBufferBit;
+        var (left, bottom, right, top) = area;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, Size.Width, Size.Height, 0, 0, Size.Width, Size.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, copied, BlitFramebufferFilter.Nearest);
     }
 
     public PixelPicture Read()
