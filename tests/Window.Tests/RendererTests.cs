@@ -25,7 +25,7 @@ public sealed class RendererTests : IDisposable
         renderer = new(window, typefaces);
         game = new(new() { Fonts = typefaces });
         Display.Size = new(640, 360);
-        new SceneObject("Camera").Add(new Camera());
+        new SceneObject("Camera").Add(new Camera { KeepsStill = true });
     }
 
     public void Dispose()

@@ -57,14 +57,19 @@ public sealed partial class Renderer
         pictures.Tidy();
         Stage.CollectRunning(cameras);
         var size = PixelSize.Of(Display.Size);
-        var canvas = default(RenderTarget);
+        var (canvas, keepsStill) = (default(RenderTarget), false);
         if (cameras.FindLast(static camera => camera.Target is null) is { } onScreen && !Canvas.IsWorldHidden())
-            canvas = DrawWorld(onScreen, framebuffer, size, ref smoothScreen, keepsStill: !SceneLoader.IsLoading);
+        {
+            // Loading takes memory of its own, and the scene that stood still is going.
+            keepsStill = onScreen.KeepsStill && !SceneLoader.IsLoading;
+            canvas = DrawWorld(onScreen, framebuffer, size, ref smoothScreen, keepsStill);
+        }
         else
+        {
             Clear(framebuffer);
+        }
 
-        // Loading takes memory of its own, and the scene that stood still is going.
-        if (canvas is null || SceneLoader.IsLoading)
+        if (canvas is null || !keepsStill)
             world.ForgetStill();
 
         // These come second so that they are set up while the screen's pixels are being filled.
