@@ -36,6 +36,20 @@ public sealed class JourneyTests
     }
 
     [Fact]
+    public void AMatchAfterAnUnfinishedTutorialIsARealOne()
+    {
+        using var game = Start(Veteran(("Tutorial", 0)));
+        game.Press("PLAY", "QUICK MATCH", "NEW YORK by day");
+        game.ReachMatch();
+        Assert.False(TutorialController.IsActive);
+        Assert.Equal(750, Coins);
+
+        EndQuickMatch(game, mine: 1, theirs: 0);
+        Assert.Contains(Stage.FindAll<Label>(), label => label.IsRunning && label.Text == "WINNER");
+        Assert.Equal(1750, Coins);
+    }
+
+    [Fact]
     public void APlayerWithNoCoinsIsTurnedAwayAndCanEarnTheFee()
     {
         using var game = Start(Veteran(("Coins", 0)));
