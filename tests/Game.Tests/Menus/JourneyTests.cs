@@ -64,6 +64,33 @@ public sealed class JourneyTests
         Assert.Equal(0, Coins);
     }
 
+    [Theory]
+    [InlineData(DeviceKind.Tv)]
+    [InlineData(DeviceKind.Desktop)]
+    public void APlayerWhoCannotPayOrEarnPlaysNewYorkFreeAndSeesNoOfferThatCannotWork(DeviceKind device)
+    {
+        using var game = Start(Veteran(("Coins", 249)), device);
+        GameManager.CurrentGameMode = GameManager.GameMode.QuickMatch;
+        Action<string[]> use = device == DeviceKind.Tv ? game.Choose : game.Press;
+        Assert.False(IsReachable("More coins"));
+        for (var match = 0; match < 2; match++)
+        {
+            use(["PLAY"]);
+            Assert.Equal((PageKeys.ModeSelection, "FREE"), (Page, HeadlessGame.Control("NEW YORK by day").SceneObject.FindAbove<ModeButton>()!.entryFeeText.Text));
+            Assert.False(IsReachable("Unlock CHICAGO"));
+            use(["NEW YORK by day"]);
+            game.ReachMatch();
+            Assert.Equal((249, 500), (Coins, GameData.GetGameReward()));
+
+            EndQuickMatch(game, mine: 0, theirs: 1);
+            use(["CONTINUE"]);
+            game.ReachMenu();
+        }
+
+        use(["LOCKER", "Player 2"]);
+        Assert.False(IsReachable("TRY IT"));
+    }
+
     [Fact]
     public void APurchaseIsPaidOnceEquippedByASecondPressAndKept()
     {
@@ -157,7 +184,7 @@ public sealed class JourneyTests
         using var game = Start(Veteran(("Coins", 20000), ("vkp_LaunchCount", 5)), DeviceKind.Tv);
         var unfocusedTicks = 0;
         game.Ticked += () => unfocusedTicks += Focus.Current is null && Reach.Controls().Exists(control => control.TakesFocus) ? 1 : 0;
-        game.Choose("SETTINGS", "SOUND ON", "HIGH", "Country", "Brazil", "CHANGE", "Next", "SELECT", "SELECT", "Unlock CHICAGO", "OK", "Back");
+        game.Choose("SETTINGS", "SOUND ON", "HIGH", "Country", "Brazil", "CHANGE", "Next", "SELECT", "SELECT", "Back");
         Assert.Equal((0f, 3, 2, 1), (game.Speaker.Volume, Quality.Level, GameData.GetCountry(), GameData.GetJersey()));
 
         game.Choose("BAT", "Bat 1", "Buy", "Buy", "QUICK MATCH", "BOSTON by night");
