@@ -3,12 +3,15 @@ using Bandbox.Game;
 namespace Bandbox.Harness;
 
 /// <summary>One run of the soak: all that is needed to play it again.</summary>
-public sealed record SoakRun(long Seed, PlayerKind Player, GameManager.GameMode Mode, int Fps = 60, bool IsJourney = false)
+/// <param name="Device">A journey's device; without it, every fourth journey is on a TV and the rest on a tablet.</param>
+/// <param name="Coins">A journey with them starts from a save that has been through the first run and holds this many.</param>
+public sealed record SoakRun(long Seed, PlayerKind Player, GameManager.GameMode Mode, int Fps = 60, bool IsJourney = false, DeviceKind? Device = null, int? Coins = null)
 {
     private const int Stadiums = 5;
 
     public string Replay => $"soak --matches 1 --seed {Seed} --fps {Fps} "
-        + (IsJourney ? "--journey" : $"--player {Player} --mode {(Mode == GameManager.GameMode.FullGame ? "full" : "quick")}".ToLowerInvariant());
+        + (IsJourney ? $"--journey{(Device is { } device ? $" --device {device}" : "")}{(Coins is { } coins ? $" --coins {coins}" : "")}".ToLowerInvariant()
+            : $"--player {Player} --mode {(Mode == GameManager.GameMode.FullGame ? "full" : "quick")}".ToLowerInvariant());
 
     public SoakResult Play() => IsJourney ? Wanderer.Roam(this) : PlayMatch();
 
@@ -32,6 +35,9 @@ public sealed record SoakResult(SoakRun Run)
     public List<string> Exceptions { get; init; } = [];
     public List<string> Violations { get; init; } = [];
     public bool HumanWon { get; set; }
+
+    /// <summary>How many times a journey reached a match in a ballpark.</summary>
+    public int MatchesStarted { get; set; }
 
     /// <summary>Game time.</summary>
     public double Seconds { get; set; }
