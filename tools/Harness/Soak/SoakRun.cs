@@ -18,7 +18,7 @@ public sealed record SoakRun(long Seed, PlayerKind Player, GameManager.GameMode 
     private SoakResult PlayMatch()
     {
         using var game = new HeadlessGame(new() { Seed = Seed, FramesPerSecond = Fps }).OpenMatch(Mode, (int)((ulong)Seed % Stadiums));
-        var result = new SoakResult(this);
+        var result = new SoakResult(this) { MatchesStarted = 1 };
         var umpire = new Umpire(result);
         game.Ticked += umpire.Check;
         var player = Harness.Player.Of(Player, game, Seed);
@@ -36,7 +36,7 @@ public sealed record SoakResult(SoakRun Run)
     public List<string> Violations { get; init; } = [];
     public bool HumanWon { get; set; }
 
-    /// <summary>How many times a journey reached a match in a ballpark.</summary>
+    /// <summary>How many matches in a ballpark the run started: one for a match, any number for a journey.</summary>
     public int MatchesStarted { get; set; }
 
     /// <summary>Game time.</summary>
