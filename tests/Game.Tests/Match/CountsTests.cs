@@ -53,9 +53,32 @@ public sealed class CountsTests : RulesTest
         BaseHit();
         Assert.Equal((1, "1"), (Side.totalScore, Hud.my_player.runs.Text));
         Assert.Equal((0, 4), (Match.CurrentBattingPlayerOrderIndex, Side.totalPlayersInPlay));
+    }
 
-        HomeRun();
-        Assert.Equal((5, 4), (Side.totalScore, Side.totalPlayersInPlay));
+    [Fact]
+    public void AHomeRunScoresEveryoneInPlayOnceAndEmptiesTheBases()
+    {
+        Start(humanBats: true);
+        Single();
+        Ball.UseGivenTestValues = false;
+        var board = RunAnimController.Instance;
+        foreach (var (slot, score) in new[] { (2, 2), (3, 3) })
+        {
+            Aim(force: 1);
+            Pitch();
+            Swing();
+            Game.RunUntil(() => Ball.ActivateBattingBallMovement);
+            Assert.True(Match.IsHomeRun);
+            Game.RunToNextPitch();
+
+            Assert.Equal((score, $"{score}"), (Side.totalScore, Hud.my_player.runs.Text));
+            Assert.Equal([0], Positions);
+            Assert.Equal((1, slot), (Side.totalPlayersInPlay, Match.CurrentBattingPlayerOrderIndex));
+            Assert.Equal([true, false, false, false], Side.IsPlayerAtPos);
+            Assert.DoesNotContain(board.runners, runner => runner.index > 0);
+            Assert.All(board.runnerDisplay, light => Assert.Equal(0, light.Alpha));
+            Assert.Equal([slot], Side.BatsmanData.Index().Where(entry => entry.Item.CurrentBattingHandler.SceneObject.IsShown).Select(entry => entry.Index));
+        }
     }
 
     [Fact]

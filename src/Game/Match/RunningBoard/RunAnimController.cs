@@ -92,6 +92,22 @@ public sealed class RunAnimController : GenericSingleton<RunAnimController>
         }
     }
 
+    /// <summary>A home run: every icon on the board runs home and leaves it, and the bases go dark.</summary>
+    public void ClearBases()
+    {
+        foreach (var runner in runners.Where(runner => runner.mainObject.SceneObject.IsShown))
+        {
+            var icon = runner.mainObject;
+            icon.SceneObject.StopTweens(TweenChannel.Move | TweenChannel.Fade);
+            icon.Alpha = 1;
+            runner.index = Home;
+            runner.running = false;
+            MoveIcon(runner, Home, runSpeed).Then(() => icon.FadeTo(0, Medium).Then(() => icon.SceneObject.Hide()));
+        }
+
+        DisplayRunner(false, false, false);
+    }
+
     public void HideRuningBoard() => mainObject.Hide();
 
     public void DisplayRunner(bool r1, bool r2, bool r3)
