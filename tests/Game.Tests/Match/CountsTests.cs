@@ -62,7 +62,7 @@ public sealed class CountsTests : RulesTest
         Single();
         Ball.UseGivenTestValues = false;
         var board = RunAnimController.Instance;
-        foreach (var (slot, score) in new[] { (2, 2), (3, 3) })
+        foreach (var (slot, score, badge) in new[] { (2, 2, "+2 RUNS"), (3, 3, "+1 RUN") })
         {
             Aim(force: 1);
             Pitch();
@@ -72,6 +72,7 @@ public sealed class CountsTests : RulesTest
             Game.RunToNextPitch();
 
             Assert.Equal((score, $"{score}"), (Side.totalScore, Hud.my_player.runs.Text));
+            Assert.Equal(badge, $"{Hud.message.RunNo.Get<Image>().Picture?.Name} {Hud.message.Run.Get<Image>().Picture?.Name}");
             Assert.Equal([0], Positions);
             Assert.Equal((1, slot), (Side.totalPlayersInPlay, Match.CurrentBattingPlayerOrderIndex));
             Assert.Equal([true, false, false, false], Side.IsPlayerAtPos);
@@ -95,6 +96,23 @@ public sealed class CountsTests : RulesTest
         Match.SetPlayerOutData(0);
         Assert.Equal([true, false], Side.BatsmanData.Take(2).Select(batter => batter.IsOut));
         Assert.Equal((1, 1), (Side.OutsCount, Side.totalPlayersInPlay));
+    }
+
+    [Theory]
+    [InlineData(GameMode.FullGame, 2, 2)]
+    [InlineData(GameMode.QuickMatch, 3, 0)]
+    public void TheOutDotsShowOnlyWhereOutsEndTheSide(GameMode mode, int outs, int lit)
+    {
+        Start(humanBats: true, mode);
+        for (var i = 0; i < outs; i++)
+        {
+            Match.SetBatsmanCatchOut();
+            EndPlay();
+        }
+
+        Assert.Equal(1, Match.InningsCount);
+        Assert.Equal(lit, Lit(Hud.scoreBoard.OutBalls));
+        Assert.Equal(lit > 0, Hud.scoreBoardObject.FindBelow<Label>().Any(label => label.Text == "OUT" && label.SceneObject.IsShown));
     }
 
     [Fact]

@@ -62,6 +62,7 @@ public static class Hud
             message = CallOuts.Build(calls),
             textMessage = CallOuts.AddText(calls),
             runsNo = [.. CallOuts.RunCounts],
+            runWords = [.. CallOuts.RunWords],
             resultCam = resultCamera.SceneObject,
             introMainObject = intro.Versus,
             My_playerIntro = intro.Human,
