@@ -146,6 +146,7 @@ public sealed partial class GameManager
 
         CurrentBattingTeamDetails.totalPlayersInPlay = 0;
         Board.ClearBases();
+        RunnerCamHandler.Instance.DisableRunnerCam();
     }
 
     private void RecordOccupancy()

@@ -92,17 +92,20 @@ public sealed class RunAnimController : GenericSingleton<RunAnimController>
         }
     }
 
-    /// <summary>A home run: every icon on the board runs home and leaves it, and the bases go dark.</summary>
+    /// <summary>A home run: every runner's icon, names and all, fades from the board, and the bases go dark.</summary>
     public void ClearBases()
     {
         foreach (var runner in runners.Where(runner => runner.mainObject.SceneObject.IsShown))
         {
-            var icon = runner.mainObject;
-            icon.SceneObject.StopTweens(TweenChannel.Move | TweenChannel.Fade);
-            icon.Alpha = 1;
+            var icon = runner.mainObject.SceneObject;
+            icon.StopTweens(TweenChannel.Move | TweenChannel.Fade);
             runner.index = Home;
             runner.running = false;
-            MoveIcon(runner, Home, runSpeed).Then(() => icon.FadeTo(0, Medium).Then(() => icon.SceneObject.Hide()));
+            icon.Rect.FadeTo(0, Slow).Then(() =>
+            {
+                icon.Transform.Position = playerPosition[Home].Position;
+                Retire(runner);
+            });
         }
 
         DisplayRunner(false, false, false);
@@ -136,6 +139,7 @@ public sealed class RunAnimController : GenericSingleton<RunAnimController>
     private static void Retire(RunnerPlayer runner)
     {
         runner.mainObject.SceneObject.Hide();
+        runner.mainObject.SceneObject.Rect.Opacity = 1;
         runner.index = Home;
         runner.running = false;
     }
