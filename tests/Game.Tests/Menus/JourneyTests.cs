@@ -173,6 +173,21 @@ public sealed class JourneyTests
     }
 
     [Fact]
+    public void TheNameErrorGoesAsSoonAsTheNameIsLongEnough()
+    {
+        using var game = new HeadlessGame().Launch();
+        game.Press("ACCEPT");
+        game.ReachMenu().Type("Al");
+        game.Press("SAVE", "Name");
+        var error = ProfilePage.Instance.errorNote;
+        Assert.True(error.IsActive);
+
+        game.Type("i");
+        game.Frame();
+        Assert.Equal(("Ali", false), (ProfilePage.Instance.nameInput.Text, error.IsActive));
+    }
+
+    [Fact]
     public void TheWholeRoadWorksByRemoteAndTheBracketIsAlwaysOnSomething()
     {
         using var game = Start(Veteran(("Coins", 20000), ("vkp_LaunchCount", 5)), DeviceKind.Tv);
