@@ -99,10 +99,13 @@ public sealed partial class DesktopGame : IDisposable
         App.Quit();
     }
 
-    private static void OpenInBrowser(Uri address)
+    private static bool OpenInBrowser(Uri address)
     {
-        if (!SDL3.SDL_OpenURL(address.AbsoluteUri))
-            Log.Warning($"No browser opened {address}: {SDL3.SDL_GetError()}");
+        if (SDL3.SDL_OpenURL(address.AbsoluteUri))
+            return true;
+
+        Log.Warning($"No browser opened {address}: {SDL3.SDL_GetError()}");
+        return false;
     }
 
     private T Own<T>(T resource) where T : IDisposable

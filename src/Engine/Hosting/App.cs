@@ -18,7 +18,7 @@ public static class App
     /// <summary>Asks the host to stop after this frame.</summary>
     public static void Quit() => IsQuitting = true;
 
-    /// <summary>Opens a web page. Addresses can come from outside, so anything but http and https is refused.</summary>
+    /// <summary>Opens a web page; false when it was refused or nothing opened it. Addresses can come from outside, so anything but http and https is refused.</summary>
     public static bool OpenAddress(string? address)
     {
         if (!WebAddress.TryParse(address, out var uri))
@@ -30,8 +30,7 @@ public static class App
         if ((Bundle.Hosts(uri) ? Bundle.Unpack(uri) : uri) is not { } page)
             return false;
 
-        Device.Current.OpenAddress(page);
-        return true;
+        return Device.Current.OpenAddress(page);
     }
 
     internal static void SetBackground(bool isInBackground)

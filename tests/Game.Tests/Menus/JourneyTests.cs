@@ -35,6 +35,41 @@ public sealed class JourneyTests
         Assert.Empty(game.Log.Exceptions);
     }
 
+    [Theory]
+    [InlineData("CHICAGO", "Rewarded\nChicago stadium")]
+    [InlineData("SAN FRANCISCO", "Rewarded\nSan Francisco stadium")]
+    [InlineData("LOS ANGELES", "Rewarded\nLos Angeles stadium")]
+    public void AStadiumEarnedByAnAdvertisementIsNamedAsPlayersKnowIt(string card, string message)
+    {
+        using var game = Start(Veteran());
+        game.Press("PLAY", "QUICK MATCH");
+        game.RunUntil(VKP.Core.Modules.Ads_Core.IsRewardedAdReady);
+        game.Press($"Unlock {card}", "COLLECT");
+
+        Assert.Contains(Stage.FindAll<Label>(), label => label.IsRunning && label.Text == message);
+    }
+
+    [Fact]
+    public void TheAdvertisementsBarIsFullOnlyOnceItsRewardIsEarned()
+    {
+        using var game = Start(Veteran());
+        game.Press("PLAY", "QUICK MATCH");
+        game.RunUntil(VKP.Core.Modules.Ads_Core.IsRewardedAdReady);
+        game.Press("Unlock CHICAGO");
+
+        var (status, bar) = (Stage.FindAll<Label>().Single(label => label.IsRunning && label.Text.StartsWith("Reward in")), Stage.FindAll<Gauge>().Single(gauge => gauge.IsRunning));
+        var counts = new List<(string Text, float Filled)>();
+        game.RunUntil(() =>
+        {
+            counts.Add((status.Text, bar.Value));
+            return status.Text == "Reward earned!";
+        });
+
+        // Five seconds: "Reward in 1" may show the bar four fifths full, no more.
+        Assert.All(counts.SkipLast(1), count => Assert.InRange(count.Filled, 0, 1 - int.Parse(count.Text.Split(' ', '.')[2]) / 5f));
+        Assert.Equal(1, counts[^1].Filled);
+    }
+
     [Fact]
     public void APlayerWithNoCoinsIsTurnedAwayAndCanEarnTheFee()
     {
@@ -135,6 +170,21 @@ public sealed class JourneyTests
         game.Press("Avatar 7", "SAVE");
         Assert.Equal((kept ?? "", kept is null ? 0 : 7, kept is not null), (GameData.PlayerName, GameData.GetPlayerProfile(), LoadingManager.IsLoading));
         Assert.Equal(kept is null, ProfilePage.Instance.errorNote.IsActive);
+    }
+
+    [Fact]
+    public void TheNameErrorGoesAsSoonAsTheNameIsLongEnough()
+    {
+        using var game = new HeadlessGame().Launch();
+        game.Press("ACCEPT");
+        game.ReachMenu().Type("Al");
+        game.Press("SAVE", "Name");
+        var error = ProfilePage.Instance.errorNote;
+        Assert.True(error.IsActive);
+
+        game.Type("i");
+        game.Frame();
+        Assert.Equal(("Ali", false), (ProfilePage.Instance.nameInput.Text, error.IsActive));
     }
 
     [Fact]

@@ -114,5 +114,12 @@ public sealed partial class ProfilePage : Page<ProfilePage>
         MenuPage.Instance.playerName.Text = Bar.playerName.Text = SettingsPage.Instance.playerName.Text = playerName;
     }
 
+    // The note answers the name as it stands, so it goes as soon as the name is long enough.
+    protected override void OnFrame()
+    {
+        if (errorNote.IsShown && !IsTooShort(nameInput.Text))
+            errorNote.Hide();
+    }
+
     private static bool IsTooShort(string name) => new StringInfo(name.Trim()).LengthInTextElements < ShortestName;
 }
