@@ -14,8 +14,8 @@ public sealed class PromotionTests : IDisposable
     private const string Version = Folder + "/version.txt";
 
     private readonly FakeMedia media = new();
-    private readonly HeadlessGame game;
     private readonly LoopbackServer server;
+    private HeadlessGame game;
 
     public PromotionTests()
     {
@@ -103,6 +103,35 @@ public sealed class PromotionTests : IDisposable
         game.RunOnlineUntil(() => game.Log.Contains("Failed to fetch metadata from"));
 
         Assert.Equal((SampleCatalogue, "earlier"), (Preferences.GetString(Constants.KV_metadata), MetadataFetchService.CurrentVersion));
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"result":[]}""")]
+    [InlineData("""{"result":{"version":"1.0","placements":{}}}""")]
+    [InlineData("""{"result":{"version":"1.0","gamesData":[7]}}""")]
+    public void ACatalogueOfTheWrongShapeAndThenAFailedServerLeaveTheStoredOneInUse(string document)
+    {
+        Preferences.SetString(Constants.KV_metadata, SampleCatalogue);
+        Preferences.SetString(Constants.KV_metadataVersion, "earlier");
+        server.On(Catalogue, document);
+        ShowOnMainMenu();
+        game.RunOnlineUntil(() => game.Log.Contains("Failed to fetch metadata from"));
+
+        Assert.Equal((SampleCatalogue, "earlier"), (Preferences.GetString(Constants.KV_metadata), MetadataFetchService.CurrentVersion));
+        Assert.Null(MetaData.Parse(JsonNode.Parse(document)!.AsObject()));
+        Assert.Empty(game.Log.Exceptions);
+
+        var stored = Preferences.GetString(Constants.KV_metadata);
+        game.Frame();
+        var settings = ServiceSettings.Current;
+        game = new(new() { Images = media, Videos = media, Store = game.Store });
+        ServiceSettings.Current = settings;
+        server.Fail(Version, Fault.ErrorStatus);
+        ShowOnMainMenu();
+
+        Assert.Equal(stored, Preferences.GetString(Constants.KV_metadata));
+        Assert.True(Tile.Get<VideoPlayer>().IsPlaying);
     }
 
     [Fact]
