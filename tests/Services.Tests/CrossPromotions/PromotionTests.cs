@@ -54,6 +54,26 @@ public sealed class PromotionTests : IDisposable
         Assert.Equal((true, 1, 1), (IsShowing, PromotionManager.WeeklyShowCount, server.Count("/media/moon-putt.mp4")));
     }
 
+    [Theory]
+    [InlineData("""[0, 0]""", """[0, 0]""", """[-5000, -5000]""", """[100000, 100000]""")]
+    [InlineData("""[9, -9]""", """[-3, 4]""", """[1e30, 0]""", """[-10, 50000]""")]
+    [InlineData("""[0.5, 0.5]""", """[0.5, 0.5]""", """[0, 0]""", """[1e30, 1]""")]
+    public void APlacementFromOutsideLeavesThePageInReach(string anchor, string pivot, string position, string size)
+    {
+        server.On(Catalogue, SampleCatalogue.Replace(
+            """{ "name": "MainMenu", "anchor": [0, 0], "pivot": [0, 0], "position": [27, 27], "size": [256, 144] }""",
+            $$"""{ "name": "MainMenu", "anchor": {{anchor}}, "pivot": {{pivot}}, "position": {{position}}, "size": {{size}} }"""));
+        server.On(Version, "hostile");
+        Start();
+        game.RunOnlineUntil(() => MetadataFetchService.CurrentVersion == "hostile" && IsShowing);
+        game.Frame(2);
+
+        var (tile, screen) = (Tile.Rect.ScreenArea, new Rect(Vector2.Zero, Display.Size));
+        Assert.True(screen.Contains(tile.Min) && screen.Contains(tile.Max), $"{tile} is not on {screen}");
+        Assert.InRange(tile.Size.X, 0, Display.Size.X * Placement.MostOfScreen + 0.01f);
+        Assert.InRange(tile.Size.Y, 0, Display.Size.Y * Placement.MostOfScreen + 0.01f);
+    }
+
     [Fact]
     public void APortraitClipKeepsItsOwnSize()
     {
