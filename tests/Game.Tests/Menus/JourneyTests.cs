@@ -1,3 +1,5 @@
+using VKP.Core.Ads;
+using VKP.Core.Modules;
 using VKP.Scripts.Utility;
 using static Bandbox.Harness.Journey;
 
@@ -91,6 +93,29 @@ public sealed class JourneyTests
         game.Press(Scenes.StandInCard.ContinueName);
         game.ReachMatch();
         Assert.Equal(750, Coins);
+    }
+
+    [Theory]
+    [InlineData(3, 1, 1750)]
+    [InlineData(2, 2, 1250)]
+    public void AKillDuringTheResultsAdvertisementKeepsTheWholePrize(int mine, int theirs, int coins)
+    {
+        using var game = new HeadlessGame(new() { Store = Veteran() });
+        using var server = Samples.Serve();
+        game.Launch().RunOnlineUntil(Ads_Core.IsInterstitialReady);
+        game.ReachMenu().Press("PLAY", "QUICK MATCH", "NEW YORK by day", Scenes.StandInCard.ContinueName);
+        game.ReachMatch();
+        game.Run(Ads_Core.Instance!.interstitialTimeInterval);
+        game.RunOnlineUntil(Ads_Core.IsInterstitialReady);
+
+        var match = GameManager.Instance;
+        (match.TeamDetails[0].totalScore, match.TeamDetails[1].totalScore, match.InningsCount) = (mine, theirs, 4);
+        match.CurrentBattingTeamDetails.RemainingBallsCount = 0;
+        GameManager.RaiseResetAll();
+        game.RunUntil(() => ((AdDelegateMultiplexer)Ads_Core.Interstitial!).IsShowing());
+
+        // What a kill now leaves on the disk.
+        Assert.Equal((double)coins, game.Store.Values["Coins"]);
     }
 
     [Theory]
