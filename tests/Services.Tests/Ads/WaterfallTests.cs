@@ -60,6 +60,27 @@ public sealed class WaterfallTests : ServicesTest
     }
 
     [Fact]
+    public void RemoteSwitchesThatArriveAfterTheConfigurationStillCount()
+    {
+        using var server = Samples.Serve();
+        using var release = new ManualResetEventSlim();
+        server.On("/remote-config.json", response =>
+        {
+            release.Wait();
+            response.Close("""{"enable_interstitial_ads":false,"enable_rewarded_ads":false,"enable_banner_ads":false}"""u8.ToArray(), willBlock: true);
+        });
+        Start();
+        VKPManager.RegisterSceneLocation("MainMenu");
+        Game.RunOnlineUntil(() => Ads_Core.RewardedAd is not null && Ads_Core.Interstitial is not null && Ads_Core.Banner is not null);
+
+        release.Set();
+        Game.RunOnlineUntil(() => RemoteConfig_Core.IsInitialized);
+
+        Assert.Equal((null, null, null), (Ads_Core.Interstitial, Ads_Core.RewardedAd, Ads_Core.Banner));
+        Assert.Null(BannerDelegate.ActiveBanner);
+    }
+
+    [Fact]
     public void AUnitThatHasUsedItsCountIsAskedOnlyInARetry()
     {
         Start(new CoreConfig());
