@@ -152,6 +152,10 @@ public sealed class JourneyTests
     [InlineData("     ", null)]
     [InlineData("<b>😀</b>", "<b>😀</b>")]
     [InlineData("Bartholomew the Third", "Bartholomew the ")]
+    [InlineData("\u00AD\u200B\u200E\u200F", null)]
+    [InlineData("a\u200Bb", null)]
+    [InlineData("Zoe\u0301", "Zoe\u0301")]
+    [InlineData("Bo\u0301\u0302\u0303\u0304\u0305\u0306b\u00AD", "Bo\u0301\u0302\u0303b")]
     public void AFirstNameIsKeptAsTypedOrRefused(string typed, string? kept)
     {
         using var game = new HeadlessGame().Launch();

@@ -38,7 +38,8 @@ public static partial class GameData
     /// <summary>The player has chosen a quality level, so the game no longer picks one.</summary>
     public static bool QualityChange => Preferences.GetString("QualityCHnage") == Yes;
 
-    public static string PlayerName => Preferences.GetString("Playername");
+    /// <summary>As it can be shown: a save may have been edited by hand.</summary>
+    public static string PlayerName => PlayerNames.Fitted(Preferences.GetString("Playername"));
 
     public static string OpponentPlayerName => Preferences.GetString("OPlayername");
 
