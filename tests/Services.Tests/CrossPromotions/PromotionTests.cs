@@ -113,17 +113,7 @@ public sealed class PromotionTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Faults))]
-    public void ABadDownloadDoesNotCostTheStoredCatalogue(Fault fault)
-    {
-        Preferences.SetString(Constants.KV_metadata, SampleCatalogue);
-        Preferences.SetString(Constants.KV_metadataVersion, "earlier");
-        server.Fail(Catalogue, fault);
-        ShowOnMainMenu();
-
-        game.RunOnlineUntil(() => game.Log.Contains("Failed to fetch metadata from"));
-
-        Assert.Equal((SampleCatalogue, "earlier"), (Preferences.GetString(Constants.KV_metadata), MetadataFetchService.CurrentVersion));
-    }
+    public void ABadDownloadDoesNotCostTheStoredCatalogue(Fault fault) => DownloadOverTheSample(() => server.Fail(Catalogue, fault));
 
     [Theory]
     [InlineData("{}")]
@@ -132,13 +122,7 @@ public sealed class PromotionTests : IDisposable
     [InlineData("""{"result":{"version":"1.0","gamesData":[7]}}""")]
     public void ACatalogueOfTheWrongShapeAndThenAFailedServerLeaveTheStoredOneInUse(string document)
     {
-        Preferences.SetString(Constants.KV_metadata, SampleCatalogue);
-        Preferences.SetString(Constants.KV_metadataVersion, "earlier");
-        server.On(Catalogue, document);
-        ShowOnMainMenu();
-        game.RunOnlineUntil(() => game.Log.Contains("Failed to fetch metadata from"));
-
-        Assert.Equal((SampleCatalogue, "earlier"), (Preferences.GetString(Constants.KV_metadata), MetadataFetchService.CurrentVersion));
+        DownloadOverTheSample(() => server.On(Catalogue, document));
         Assert.Null(MetaData.Parse(JsonNode.Parse(document)!.AsObject()));
         Assert.Empty(game.Log.Exceptions);
 
@@ -200,6 +184,18 @@ public sealed class PromotionTests : IDisposable
         placement.Parse(new() { ["size"] = JsonNode.Parse(json) });
 
         Assert.Equal(new(x, y), placement.size);
+    }
+
+    /// <summary>Stores the sample catalogue as an earlier version, and sees that the download of a later one leaves it.</summary>
+    private void DownloadOverTheSample(Action spoil)
+    {
+        Preferences.SetString(Constants.KV_metadata, SampleCatalogue);
+        Preferences.SetString(Constants.KV_metadataVersion, "earlier");
+        spoil();
+        ShowOnMainMenu();
+        game.RunOnlineUntil(() => game.Log.Contains("Failed to fetch metadata from"));
+
+        Assert.Equal((SampleCatalogue, "earlier"), (Preferences.GetString(Constants.KV_metadata), MetadataFetchService.CurrentVersion));
     }
 
     private void Start()
