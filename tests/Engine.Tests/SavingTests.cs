@@ -71,6 +71,16 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
+    public void AGoodSaveIsKeptOverABackupThatIsNotOurs()
+    {
+        File.WriteAllText(SavePath, GoodBackup);
+        File.WriteAllText(SavePath + ".bak", """{"asd": "sdf"}""");
+
+        Assert.Equal(40d, Load()["Coins"]);
+        Assert.False(File.Exists(SavePath + ".corrupt"));
+    }
+
+    [Fact]
     public void ASaveThatNeverAnswersIsLeftAloneAndTheBackupIsRead()
     {
         File.WriteAllText(SavePath + ".bak", GoodBackup);

@@ -20,8 +20,10 @@ public sealed partial class PreferenceFile
         if (save is null)
             return Recover("is corrupt", backup);
 
-        // Each save is written before its backup, so the two share their keys unless the save is not ours.
-        return backup is { Count: > 0 } && !save.Keys.Any(backup.ContainsKey) ? Recover("holds none of the saved keys", backup) : save;
+        // Each save is written before its backup, so the two share their keys unless one of them is not ours: then the
+        // one that holds less is taken for the stranger.
+        var isStranger = backup is not null && backup.Count > save.Count && !save.Keys.Any(backup.ContainsKey);
+        return isStranger ? Recover("holds none of the saved keys", backup) : save;
     }
 
     /// <summary>Null when the backup is missing, damaged or cannot be read.</summary>
