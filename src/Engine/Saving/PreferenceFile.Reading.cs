@@ -21,8 +21,8 @@ public sealed partial class PreferenceFile
             return Recover("is corrupt", backup);
 
         // Each save is written before its backup, so the two share their keys unless one of them is not ours: then the
-        // one that holds less is taken for the stranger.
-        var isStranger = backup is not null && backup.Count > save.Count && !save.Keys.Any(backup.ContainsKey);
+        // save is taken for the stranger, unless it holds more.
+        var isStranger = backup is { Count: > 0 } && backup.Count >= save.Count && !save.Keys.Any(backup.ContainsKey);
         return isStranger ? Recover("holds none of the saved keys", backup) : save;
     }
 
