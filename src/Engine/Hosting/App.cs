@@ -8,6 +8,9 @@ public static class App
 
     public static readonly string Version = typeof(App).Assembly.GetName().Version!.ToString(3);
 
+    /// <summary>The runtime under the game: this engine's build and the .NET it runs on.</summary>
+    public static readonly string EngineVersion = $"{typeof(App).Assembly.GetName().Version!.ToString(3)} (.NET {Environment.Version})";
+
     /// <summary>The most frames a second that the host should draw.</summary>
     public static int TargetFrameRate { get; set; } = 60;
 

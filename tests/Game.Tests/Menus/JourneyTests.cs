@@ -1,3 +1,5 @@
+using VKP.Core.Ads;
+using VKP.Core.Modules;
 using VKP.Scripts.Utility;
 using static Bandbox.Harness.Journey;
 
@@ -129,6 +131,29 @@ public sealed class JourneyTests
     }
 
     [Theory]
+    [InlineData(3, 1, 1750)]
+    [InlineData(2, 2, 1250)]
+    public void AKillDuringTheResultsAdvertisementKeepsTheWholePrize(int mine, int theirs, int coins)
+    {
+        using var game = new HeadlessGame(new() { Store = Veteran() });
+        using var server = Samples.Serve();
+        game.Launch().RunOnlineUntil(Ads_Core.IsInterstitialReady);
+        game.ReachMenu().Press("PLAY", "QUICK MATCH", "NEW YORK by day", Scenes.StandInCard.ContinueName);
+        game.ReachMatch();
+        game.Run(Ads_Core.Instance!.interstitialTimeInterval);
+        game.RunOnlineUntil(Ads_Core.IsInterstitialReady);
+
+        var match = GameManager.Instance;
+        (match.TeamDetails[0].totalScore, match.TeamDetails[1].totalScore, match.InningsCount) = (mine, theirs, 4);
+        match.CurrentBattingTeamDetails.RemainingBallsCount = 0;
+        GameManager.RaiseResetAll();
+        game.RunUntil(() => ((AdDelegateMultiplexer)Ads_Core.Interstitial!).IsShowing());
+
+        // What a kill now leaves on the disk.
+        Assert.Equal((double)coins, game.Store.Values["Coins"]);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void LoansLastOneMatchAndDoNotSurviveARestart(bool restarts)
@@ -162,6 +187,10 @@ public sealed class JourneyTests
     [InlineData("     ", null)]
     [InlineData("<b>😀</b>", "<b>😀</b>")]
     [InlineData("Bartholomew the Third", "Bartholomew the ")]
+    [InlineData("\u00AD\u200B\u200E\u200F", null)]
+    [InlineData("a\u200Bb", null)]
+    [InlineData("Zoe\u0301", "Zoe\u0301")]
+    [InlineData("Bo\u0301\u0302\u0303\u0304\u0305\u0306b\u00AD", "Bo\u0301\u0302\u0303b")]
     public void AFirstNameIsKeptAsTypedOrRefused(string typed, string? kept)
     {
         using var game = new HeadlessGame().Launch();

@@ -1,11 +1,9 @@
-using System.Globalization;
-
 namespace Bandbox.Game;
 
 /// <summary>The player's name and avatar.</summary>
 public sealed partial class ProfilePage : Page<ProfilePage>
 {
-    public const int LongestName = 16;
+    public const int LongestName = PlayerNames.Longest;
 
     private const int ShortestName = 3;
     private const string DefaultName = "Player";
@@ -69,7 +67,7 @@ public sealed partial class ProfilePage : Page<ProfilePage>
             return;
         }
 
-        playerName = typed;
+        playerName = PlayerNames.Fitted(typed);
         SaveProfile();
     }
 
@@ -121,5 +119,5 @@ public sealed partial class ProfilePage : Page<ProfilePage>
             errorNote.Hide();
     }
 
-    private static bool IsTooShort(string name) => new StringInfo(name.Trim()).LengthInTextElements < ShortestName;
+    private static bool IsTooShort(string name) => PlayerNames.VisibleLength(name) < ShortestName;
 }

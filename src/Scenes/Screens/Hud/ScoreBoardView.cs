@@ -58,7 +58,7 @@ internal sealed class ScoreBoardView
         return new()
         {
             profile = Root.AddImage(null).At(Anchor.Left, 35, y, 42, 42),
-            PlayerName = Root.AddHeadline("", 22, TextAlign.Left).At(Anchor.Left, 137, y, 144, 36),
+            PlayerName = Root.AddHeadline("", 22, TextAlign.Left).Clipped().At(Anchor.Left, 137, y, 144, 36),
             runs = runs,
         };
     }
