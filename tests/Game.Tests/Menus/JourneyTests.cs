@@ -1,3 +1,5 @@
+using VKP.Core.Ads;
+using VKP.Core.Modules;
 using VKP.Scripts.Utility;
 using static Bandbox.Harness.Journey;
 
@@ -33,6 +35,41 @@ public sealed class JourneyTests
         game.ReachMenu();
         Assert.Equal((coins, PageKeys.Home, 1f), (Coins, Page, Clock.Scale));
         Assert.Empty(game.Log.Exceptions);
+    }
+
+    [Theory]
+    [InlineData("CHICAGO", "Rewarded\nChicago stadium")]
+    [InlineData("SAN FRANCISCO", "Rewarded\nSan Francisco stadium")]
+    [InlineData("LOS ANGELES", "Rewarded\nLos Angeles stadium")]
+    public void AStadiumEarnedByAnAdvertisementIsNamedAsPlayersKnowIt(string card, string message)
+    {
+        using var game = Start(Veteran());
+        game.Press("PLAY", "QUICK MATCH");
+        game.RunUntil(VKP.Core.Modules.Ads_Core.IsRewardedAdReady);
+        game.Press($"Unlock {card}", "COLLECT");
+
+        Assert.Contains(Stage.FindAll<Label>(), label => label.IsRunning && label.Text == message);
+    }
+
+    [Fact]
+    public void TheAdvertisementsBarIsFullOnlyOnceItsRewardIsEarned()
+    {
+        using var game = Start(Veteran());
+        game.Press("PLAY", "QUICK MATCH");
+        game.RunUntil(VKP.Core.Modules.Ads_Core.IsRewardedAdReady);
+        game.Press("Unlock CHICAGO");
+
+        var (status, bar) = (Stage.FindAll<Label>().Single(label => label.IsRunning && label.Text.StartsWith("Reward in")), Stage.FindAll<Gauge>().Single(gauge => gauge.IsRunning));
+        var counts = new List<(string Text, float Filled)>();
+        game.RunUntil(() =>
+        {
+            counts.Add((status.Text, bar.Value));
+            return status.Text == "Reward earned!";
+        });
+
+        // Five seconds: "Reward in 1" may show the bar four fifths full, no more.
+        Assert.All(counts.SkipLast(1), count => Assert.InRange(count.Filled, 0, 1 - int.Parse(count.Text.Split(' ', '.')[2]) / 5f));
+        Assert.Equal(1, counts[^1].Filled);
     }
 
     [Fact]
@@ -135,6 +172,29 @@ public sealed class JourneyTests
     }
 
     [Theory]
+    [InlineData(3, 1, 1750)]
+    [InlineData(2, 2, 1250)]
+    public void AKillDuringTheResultsAdvertisementKeepsTheWholePrize(int mine, int theirs, int coins)
+    {
+        using var game = new HeadlessGame(new() { Store = Veteran() });
+        using var server = Samples.Serve();
+        game.Launch().RunOnlineUntil(Ads_Core.IsInterstitialReady);
+        game.ReachMenu().Press("PLAY", "QUICK MATCH", "NEW YORK by day", Scenes.StandInCard.ContinueName);
+        game.ReachMatch();
+        game.Run(Ads_Core.Instance!.interstitialTimeInterval);
+        game.RunOnlineUntil(Ads_Core.IsInterstitialReady);
+
+        var match = GameManager.Instance;
+        (match.TeamDetails[0].totalScore, match.TeamDetails[1].totalScore, match.InningsCount) = (mine, theirs, 4);
+        match.CurrentBattingTeamDetails.RemainingBallsCount = 0;
+        GameManager.RaiseResetAll();
+        game.RunUntil(() => ((AdDelegateMultiplexer)Ads_Core.Interstitial!).IsShowing());
+
+        // What a kill now leaves on the disk.
+        Assert.Equal((double)coins, game.Store.Values["Coins"]);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void LoansLastOneMatchAndDoNotSurviveARestart(bool restarts)
@@ -168,6 +228,10 @@ public sealed class JourneyTests
     [InlineData("     ", null)]
     [InlineData("<b>😀</b>", "<b>😀</b>")]
     [InlineData("Bartholomew the Third", "Bartholomew the ")]
+    [InlineData("\u00AD\u200B\u200E\u200F", null)]
+    [InlineData("a\u200Bb", null)]
+    [InlineData("Zoe\u0301", "Zoe\u0301")]
+    [InlineData("Bo\u0301\u0302\u0303\u0304\u0305\u0306b\u00AD", "Bo\u0301\u0302\u0303b")]
     public void AFirstNameIsKeptAsTypedOrRefused(string typed, string? kept)
     {
         using var game = new HeadlessGame().Launch();
@@ -176,6 +240,21 @@ public sealed class JourneyTests
         game.Press("Avatar 7", "SAVE");
         Assert.Equal((kept ?? "", kept is null ? 0 : 7, kept is not null), (GameData.PlayerName, GameData.GetPlayerProfile(), LoadingManager.IsLoading));
         Assert.Equal(kept is null, ProfilePage.Instance.errorNote.IsActive);
+    }
+
+    [Fact]
+    public void TheNameErrorGoesAsSoonAsTheNameIsLongEnough()
+    {
+        using var game = new HeadlessGame().Launch();
+        game.Press("ACCEPT");
+        game.ReachMenu().Type("Al");
+        game.Press("SAVE", "Name");
+        var error = ProfilePage.Instance.errorNote;
+        Assert.True(error.IsActive);
+
+        game.Type("i");
+        game.Frame();
+        Assert.Equal(("Ali", false), (ProfilePage.Instance.nameInput.Text, error.IsActive));
     }
 
     [Fact]

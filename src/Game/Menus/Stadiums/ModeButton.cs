@@ -34,8 +34,12 @@ public sealed class ModeButton : Component
     {
         GameData.RewardedStadiums.Add(modeNo);
         CheckStatus();
-        return $"Rewarded\n{stadium} stadium";
+        return $"Rewarded\n{NameOf(stadium)} stadium";
     });
+
+    /// <summary>The city as players write it: "SanFrancisco" is San Francisco.</summary>
+    public static string NameOf(Stadium stadium) =>
+        string.Concat($"{stadium}".Select((letter, index) => index > 0 && char.IsUpper(letter) ? $" {letter}" : $"{letter}"));
 
     protected override void OnEnable()
     {

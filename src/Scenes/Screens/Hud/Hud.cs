@@ -36,6 +36,9 @@ public static class Hud
         root.Add(batting.Aim);
 
         var fade = root.AddFill(Theme.Ink.WithAlpha(0));
+
+        // A pause can freeze a fade at its darkest; the menu should stand over the game, not over a blank screen.
+        fade.SceneObject.Add(new ShownWhile(static () => !GameManager.IsPaused));
         var intro = new IntroView(root);
         var calls = root.AddGroup("Call-outs");
         root.Add(new UiController
@@ -62,6 +65,7 @@ public static class Hud
             message = CallOuts.Build(calls),
             textMessage = CallOuts.AddText(calls),
             runsNo = [.. CallOuts.RunCounts],
+            runWords = [.. CallOuts.RunWords],
             resultCam = resultCamera.SceneObject,
             introMainObject = intro.Versus,
             My_playerIntro = intro.Human,

@@ -30,7 +30,7 @@ internal static class MenuWidgets
         return (
             button.SceneObject,
             button.Face().AddImage(null).At(Anchor.Left, 34, -1, 50, 50),
-            button.Face().AddLabel("", 24, Theme.Overlay, TextAlign.Left).Inset(68, 0, 12, 0));
+            button.Face().AddLabel("", 24, Theme.Overlay, TextAlign.Left).Clipped().Inset(68, 0, 12, 0));
     }
 
     /// <summary>The balance, with the button that leads to more.</summary>
