@@ -73,6 +73,20 @@ public sealed class JourneyTests
     }
 
     [Fact]
+    public void AMatchAfterAnUnfinishedTutorialIsARealOne()
+    {
+        using var game = Start(Veteran(("Tutorial", 0)));
+        game.Press("PLAY", "QUICK MATCH", "NEW YORK by day");
+        game.ReachMatch();
+        Assert.False(TutorialController.IsActive);
+        Assert.Equal(750, Coins);
+
+        EndQuickMatch(game, mine: 1, theirs: 0);
+        Assert.Contains(Stage.FindAll<Label>(), label => label.IsRunning && label.Text == "WINNER");
+        Assert.Equal(1750, Coins);
+    }
+
+    [Fact]
     public void APlayerWithNoCoinsIsTurnedAwayAndCanEarnTheFee()
     {
         using var game = Start(Veteran(("Coins", 0)));
@@ -85,6 +99,33 @@ public sealed class JourneyTests
         game.ReachMenu().Press("NEW YORK by day");
         game.ReachMatch();
         Assert.Equal(0, Coins);
+    }
+
+    [Theory]
+    [InlineData(DeviceKind.Tv)]
+    [InlineData(DeviceKind.Desktop)]
+    public void APlayerWhoCannotPayOrEarnPlaysNewYorkFreeAndSeesNoOfferThatCannotWork(DeviceKind device)
+    {
+        using var game = Start(Veteran(("Coins", 249)), device);
+        GameManager.CurrentGameMode = GameManager.GameMode.QuickMatch;
+        Action<string[]> use = device == DeviceKind.Tv ? game.Choose : game.Press;
+        Assert.False(IsReachable("More coins"));
+        for (var match = 0; match < 2; match++)
+        {
+            use(["PLAY"]);
+            Assert.Equal((PageKeys.ModeSelection, "FREE"), (Page, HeadlessGame.Control("NEW YORK by day").SceneObject.FindAbove<ModeButton>()!.entryFeeText.Text));
+            Assert.False(IsReachable("Unlock CHICAGO"));
+            use(["NEW YORK by day"]);
+            game.ReachMatch();
+            Assert.Equal((249, 500), (Coins, GameData.GetGameReward()));
+
+            EndQuickMatch(game, mine: 0, theirs: 1);
+            use(["CONTINUE"]);
+            game.ReachMenu();
+        }
+
+        use(["LOCKER", "Player 2"]);
+        Assert.False(IsReachable("TRY IT"));
     }
 
     [Fact]
@@ -222,7 +263,7 @@ public sealed class JourneyTests
         using var game = Start(Veteran(("Coins", 20000), ("vkp_LaunchCount", 5)), DeviceKind.Tv);
         var unfocusedTicks = 0;
         game.Ticked += () => unfocusedTicks += Focus.Current is null && Reach.Controls().Exists(control => control.TakesFocus) ? 1 : 0;
-        game.Choose("SETTINGS", "SOUND ON", "HIGH", "Country", "Brazil", "CHANGE", "Next", "SELECT", "SELECT", "Unlock CHICAGO", "OK", "Back");
+        game.Choose("SETTINGS", "SOUND ON", "HIGH", "Country", "Brazil", "CHANGE", "Next", "SELECT", "SELECT", "Back");
         Assert.Equal((0f, 3, 2, 1), (game.Speaker.Volume, Quality.Level, GameData.GetCountry(), GameData.GetJersey()));
 
         game.Choose("BAT", "Bat 1", "Buy", "Buy", "QUICK MATCH", "BOSTON by night");

@@ -38,7 +38,8 @@ internal static class MenuWidgets
     {
         var bar = parent.AddGroup("Coin bar").At(Anchor.TopRight, -130, -52, 220, 60);
         var coins = bar.AddGroup("Coins").Rect.Stretch(0, 5, 48, 5).SceneObject.AddAmount(Icons.Coin);
-        bar.AddIconButton(Icons.Plus, ButtonStyle.Gold, () => StorePage.Instance.Open()).At(Anchor.Right, -28, -1, 56, 60).Named("More coins");
+        var more = bar.AddIconButton(Icons.Plus, ButtonStyle.Gold, () => StorePage.Instance.Open()).At(Anchor.Right, -28, -1, 56, 60).Named("More coins");
+        bar.Add(new HidesUnless(more.SceneObject, () => Rewards.AreOffered));
         return (bar, coins);
     }
 
