@@ -26,7 +26,7 @@ public sealed partial class DesktopGame : IDisposable
 
         // The first picture is slow because it loads the libraries that draw it. That can go on while the window opens.
         var icon = BackgroundWork.Run(() => AppIcon.Draw(AppIcon.WindowSide));
-        Window = Own(new GameWindow(options.Size) { IsFullScreen = options.IsFullScreen });
+        Window = Own(OpenWindow(options));
         sound = Own(new SoundOutput());
         Window.SetIcon(icon.Result);
         var typefaces = new Typefaces();
@@ -99,10 +99,29 @@ public sealed partial class DesktopGame : IDisposable
         App.Quit();
     }
 
-    private static void OpenInBrowser(Uri address)
+    // Most players have no terminal, so the reason the game cannot start is also kept in its log.
+    private GameWindow OpenWindow(HostOptions options)
     {
-        if (!SDL3.SDL_OpenURL(address.AbsoluteUri))
-            Log.Warning($"No browser opened {address}: {SDL3.SDL_GetError()}");
+        try
+        {
+            return new(options.Size) { IsFullScreen = options.IsFullScreen };
+        }
+        catch (StartupException exception)
+        {
+            Log.Error(exception.Message);
+            while (resources.TryPop(out var resource))
+                resource.Dispose();
+            throw;
+        }
+    }
+
+    private static bool OpenInBrowser(Uri address)
+    {
+        if (SDL3.SDL_OpenURL(address.AbsoluteUri))
+            return true;
+
+        Log.Warning($"No browser opened {address}: {SDL3.SDL_GetError()}");
+        return false;
     }
 
     private T Own<T>(T resource) where T : IDisposable

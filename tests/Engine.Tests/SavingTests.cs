@@ -1,7 +1,11 @@
+using System.Diagnostics;
+
 namespace Bandbox.Engine.Tests;
 
 public sealed class SavingTests : IDisposable
 {
+    private const string GoodBackup = """{"Coins": 40, "Playername": "Zoë"}""";
+
     private readonly HeadlessGame game = new();
     private readonly List<string> warnings = [];
 
@@ -20,7 +24,82 @@ public sealed class SavingTests : IDisposable
         game.Frame(5);
 
         Assert.Equal(1, game.Store.SaveCount);
-        Assert.Equal((5, -1, -1, "none"), (Preferences.GetInt("Coins"), Preferences.GetInt("Name", -1), Preferences.GetInt("Huge", -1), Preferences.GetString("Coins", "none")));
+        Assert.Equal((5, -1, "none"), (Preferences.GetInt("Coins"), Preferences.GetInt("Name", -1), Preferences.GetString("Coins", "none")));
+    }
+
+    [Theory]
+    [InlineData("4321.5", 4322)]
+    [InlineData("4321.4", 4321)]
+    [InlineData("-0.2", 0)]
+    [InlineData("1e20", int.MaxValue)]
+    [InlineData("-3000000000", int.MinValue)]
+    public void AStoredNumberThatIsNoIntegerReadsAsTheNearestOne(string stored, int coins)
+    {
+        File.WriteAllText(SavePath, $$"""{"Coins": {{stored}}}""");
+        game.Store.Values.Clear();
+        foreach (var (key, value) in Load())
+            game.Store.Values[key] = value;
+
+        Assert.Equal(coins, Preferences.GetInt("Coins", 1000));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{}")]
+    [InlineData("""{"asd": "sdf"}""")]
+    [InlineData("/")]
+    public void ASaveThatIsMissingOrNotOursGivesWayToTheBackup(string? save)
+    {
+        File.WriteAllText(SavePath + ".bak", GoodBackup);
+        if (save == "/")
+            Directory.CreateDirectory(SavePath);
+        else if (save is not null)
+            File.WriteAllText(SavePath, save);
+
+        using (var file = new PreferenceFile(game.DataFolder, warnings.Add))
+        {
+            var values = file.Load();
+            Assert.Equal((40d, "Zoë"), (values["Coins"], values["Playername"]));
+            values["Coins"] = 41d;
+            file.Save(values);
+        }
+
+        Assert.Contains("Playername", File.ReadAllText(SavePath + ".bak"));
+        Assert.Equal(save == "/" ? 1 : 0, warnings.Count);
+        if (save is not null && save != "/")
+            Assert.Equal(save, File.ReadAllText(SavePath + ".corrupt"));
+    }
+
+    [Fact]
+    public void AGoodSaveIsKeptOverABackupThatIsNotOurs()
+    {
+        File.WriteAllText(SavePath, GoodBackup);
+        File.WriteAllText(SavePath + ".bak", """{"asd": "sdf"}""");
+
+        Assert.Equal(40d, Load()["Coins"]);
+        Assert.False(File.Exists(SavePath + ".corrupt"));
+    }
+
+    [Fact]
+    public void ASaveThatNeverAnswersIsLeftAloneAndTheBackupIsRead()
+    {
+        File.WriteAllText(SavePath + ".bak", GoodBackup);
+        using (var mkfifo = Process.Start("mkfifo", [SavePath]))
+            mkfifo.WaitForExit();
+
+        using (var file = new PreferenceFile(game.DataFolder, warnings.Add, readLimit: TimeSpan.FromMilliseconds(50)))
+        {
+            Assert.Equal(40d, file.Load()["Coins"]);
+            file.Save(new() { ["Coins"] = 0d });
+        }
+
+        Assert.Contains("gave nothing to read", Assert.Single(warnings));
+        Assert.Equal(GoodBackup, File.ReadAllText(SavePath + ".bak"));
+
+        // Lets the waiting read end.
+        using (File.OpenWrite(SavePath))
+        {
+        }
     }
 
     [Theory]

@@ -92,6 +92,45 @@ public sealed class HudTests
         });
     }
 
+    [Fact]
+    public void AHintStepsAsideWhileACallOutCoversIt()
+    {
+        using var game = MatchRig.Start(humanBats: false);
+        var tutorial = TutorialController.Instance;
+        tutorial.ItsTimeToPitch.Show();
+        var (covered, clear) = (tutorial.ChooseBallSpot, tutorial.ChooseSwingStyle);
+        covered.Show();
+        clear.Show();
+        game.Run(0.5);
+
+        UiController.Instance.ShowMessage(Message.Strike_AI, 0);
+        game.Run(0.8);
+        Assert.Equal((0, 1), (covered.Rect.Opacity, clear.Rect.Opacity));
+
+        game.Run(2);
+        Assert.Equal(1, covered.Rect.Opacity);
+    }
+
+    [Fact]
+    public void APauseShowsTheGameBehindItsMenuAndTheQuitQuestionTakesTheMenusPlace()
+    {
+        using var game = MatchRig.Start(humanBats: false);
+        var (hud, pause) = (UiController.Instance, QuitePage.Instance);
+        hud.ShowFade();
+        game.Run(0.6);
+        pause.Open();
+        game.Frame();
+        Assert.Equal((1, 0), (hud.fadeImage.Alpha, hud.fadeImage.Rect.Opacity));
+
+        pause.QuiteMatch();
+        game.Frame();
+        Assert.Equal((true, 0), (pause.yesorNopop.IsShown, pause.MainObject.Rect.Opacity));
+
+        pause.No();
+        game.Run(1);
+        Assert.Equal((0, 1, 1), (hud.fadeImage.Alpha, hud.fadeImage.Rect.Opacity, Clock.Scale));
+    }
+
     private static void RunToPerfectMoment(HeadlessGame game) => game.RunUntil(() => Ball.ActivateBowlerBallMovement && Ball.timerValue > Ball.PerfectShotTime);
 
     private static Rect Named(SceneObject parent, string art) => parent.FindBelow<Image>().Single(image => image.Picture?.Name == art).Rect.ScreenArea;

@@ -15,8 +15,8 @@ public abstract class ServicesTest : IDisposable
 
     protected static Button AddButton(string name, float y = 0) => Canvas.Create("Page").SceneObject.AddGroup(name).Add(new Button()).At(0, y, 200, 80);
 
-    protected void Relaunch(DeviceKind kind = DeviceKind.Tablet, bool isDevelopment = false) =>
-        Game = new(new() { Facts = DeviceFacts.Of(kind) with { IsDevelopmentBuild = isDevelopment }, Store = Game.Store });
+    protected void Relaunch(DeviceKind kind = DeviceKind.Tablet, bool isDevelopment = false, bool hasBrowser = true) =>
+        Game = new(new() { Facts = DeviceFacts.Of(kind) with { IsDevelopmentBuild = isDevelopment }, Store = Game.Store, HasBrowser = hasBrowser });
 
     /// <param name="modules">Left out, the game's own.</param>
     protected void Start(params Module?[] modules)

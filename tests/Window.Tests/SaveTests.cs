@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 
 namespace Bandbox.Window.Tests;
@@ -36,6 +37,41 @@ public sealed class SaveTests : WindowTest
         Assert.Equal("""{"probe.0": 7""", File.ReadAllText(SavePath + ".corrupt"));
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{}")]
+    [InlineData("""{"asd": "sdf"}""")]
+    [InlineData("/")]
+    public void ASaveThatIsMissingOrNotOursGivesWayToTheBackup(string? save)
+    {
+        File.WriteAllText(SavePath + ".bak", OldSave);
+        if (save == "/")
+            Directory.CreateDirectory(SavePath);
+        else if (save is not null)
+            File.WriteAllText(SavePath, save);
+        using var game = StartProbe(Probe);
+
+        game.WaitForLog("counting from 500.");
+        if (save == "/")
+            game.WaitUntil(() => Screen.Do($"getwindowname {FindWindow()}").Contains("cannot be saved"));
+        else
+            game.WaitUntil(() => SavedCount(SavePath + ".bak") > 500);
+    }
+
+    [Fact]
+    public void ASaveThatIsAPipeStartsFromTheBackupAndWarns()
+    {
+        File.WriteAllText(SavePath + ".bak", OldSave);
+        using (var mkfifo = Process.Start("mkfifo", [SavePath]))
+            mkfifo.WaitForExit();
+        using var game = StartProbe(Probe);
+
+        game.WaitForLog("counting from 500.");
+        game.WaitUntil(() => Screen.Do($"getwindowname {FindWindow()}").Contains("cannot be saved"));
+        Assert.Equal(0, game.Quit().Code);
+        Assert.Equal(OldSave, File.ReadAllText(SavePath + ".bak"));
+    }
+
     [Fact]
     public void OnAFullDiskItRunsWarnsOnceAndKeepsTheOldSave()
     {
@@ -69,9 +105,9 @@ public sealed class SaveTests : WindowTest
     }
 
     // Fails on a save that is cut short or that mixes two ticks.
-    private int SavedCount()
+    private int SavedCount(string? path = null)
     {
-        var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(SavePath))!;
+        var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path ?? SavePath))!;
         return Assert.Single(values.Where(pair => pair.Key.StartsWith("probe.")).Select(pair => pair.Value.GetInt32()).Distinct());
     }
 }

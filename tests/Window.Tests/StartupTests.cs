@@ -14,6 +14,7 @@ public sealed class StartupTests : WindowTest
 
         Assert.Equal(1, code);
         Assert.Contains(complaint, Assert.Single(errors.TrimEnd().Split('\n')));
+        Assert.Contains(complaint, game.Log);
     }
 
     [Theory]
@@ -22,6 +23,7 @@ public sealed class StartupTests : WindowTest
     [InlineData("--size", "0x0")]
     [InlineData("--size", "wide")]
     [InlineData("--seed", "lucky")]
+    [InlineData("--seed", "99999999999999999999")]
     public void ABadOptionGetsTheUsage(params string[] options)
     {
         using var game = StartGame(options);
@@ -30,6 +32,7 @@ public sealed class StartupTests : WindowTest
 
         Assert.NotEqual(0, code);
         Assert.Contains(options[^1], errors);
+        Assert.DoesNotContain("System.", errors);
         Assert.Contains("Usage:", output);
     }
 
@@ -60,6 +63,15 @@ public sealed class StartupTests : WindowTest
         Assert.Equal(isSilent, game.Log.Contains("No audio device"));
         Assert.Contains("seed 77,", game.Log);
         Assert.DoesNotContain("Exception", game.Log);
+    }
+
+    [Fact]
+    public void AWindowLargerThanTheScreenIsFittedToIt()
+    {
+        using var game = StartGame(["--size", "3840x2160"]);
+        game.WaitForLog("Scene loaded");
+
+        Assert.Contains("1280x720", Screen.Do($"getwindowgeometry {FindWindow()}"));
     }
 
     [Fact]

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 
 namespace Bandbox.Desktop;
 
@@ -21,7 +23,7 @@ public sealed class HostArguments
     private readonly Option<string> settings = new("--settings") { Description = "A JSON file of service addresses and keys.", HelpName = "FILE" };
     private readonly SizeOption size = new();
     private readonly Option<bool> fullScreen = new("--fullscreen") { Description = "Start in full screen." };
-    private readonly Option<long?> seed = new("--seed") { Description = "Seed the game's random numbers.", HelpName = "N" };
+    private readonly Option<long?> seed = new("--seed") { Description = "Seed the game's random numbers.", HelpName = "N", CustomParser = ParseSeed };
     private readonly Option<bool> development = new("--dev") { Description = "Report a development build." };
     private readonly Option<bool> verbose = new("--verbose") { Description = "Also write the log to the terminal." };
 
@@ -49,4 +51,14 @@ public sealed class HostArguments
         IsDevelopmentBuild = line.GetValue(development),
         IsVerbose = line.GetValue(verbose),
     };
+
+    private static long? ParseSeed(ArgumentResult result)
+    {
+        var text = result.Tokens[0].Value;
+        if (long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number))
+            return number;
+
+        result.AddError($"'{text}' is not a seed: give a whole number from {long.MinValue} to {long.MaxValue}.");
+        return null;
+    }
 }

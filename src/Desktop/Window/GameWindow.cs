@@ -33,6 +33,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        size = FittedToScreen(size);
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         Handle = SDL_CreateWindow(App.Name, size.Width, size.Height, isHidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
@@ -78,6 +79,17 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     private SDL_Window* Handle { get; }
+
+    /// <summary>A size that asks for more than the screen has is scaled down, keeping its shape, so every button stays in reach.</summary>
+    private static PixelSize FittedToScreen(PixelSize size)
+    {
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) || usable.w <= 0 || usable.h <= 0)
+            return size;
+
+        var scale = Math.Min(1, Math.Min((double)usable.w / size.Width, (double)usable.h / size.Height));
+        return new(Math.Max(SmallestSize.Width, (int)(size.Width * scale)), Math.Max(SmallestSize.Height, (int)(size.Height * scale)));
+    }
 
     /// <summary>From the window system's coordinates to display pixels.</summary>
     public Vector2 ToDisplay(float x, float y)

@@ -3,7 +3,8 @@ using System.Text.Json;
 namespace Bandbox.Engine;
 
 /// <param name="Performed">True for the press, false for the release.</param>
-public readonly record struct ActionContext(InputAction Action, bool Performed);
+/// <param name="Key">The key whose press or release changed the action.</param>
+public readonly record struct ActionContext(InputAction Action, bool Performed, Key Key);
 
 /// <summary>A named button that any of several keys can press.</summary>
 public sealed class InputAction(string name, IReadOnlyList<string> bindings)
@@ -24,7 +25,7 @@ public sealed class InputAction(string name, IReadOnlyList<string> bindings)
             heldKeys.Add(key);
 
         if (wasHeld != heldKeys.Count > 0)
-            Changed?.Invoke(new(this, Performed: !wasHeld));
+            Changed?.Invoke(new(this, Performed: !wasHeld, key));
     }
 
     internal void Forget() => heldKeys.Clear();

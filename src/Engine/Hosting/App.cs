@@ -8,6 +8,9 @@ public static class App
 
     public static readonly string Version = typeof(App).Assembly.GetName().Version!.ToString(3);
 
+    /// <summary>The runtime under the game: this engine's build and the .NET it runs on.</summary>
+    public static readonly string EngineVersion = $"{typeof(App).Assembly.GetName().Version!.ToString(3)} (.NET {Environment.Version})";
+
     /// <summary>The most frames a second that the host should draw.</summary>
     public static int TargetFrameRate { get; set; } = 60;
 
@@ -18,7 +21,7 @@ public static class App
     /// <summary>Asks the host to stop after this frame.</summary>
     public static void Quit() => IsQuitting = true;
 
-    /// <summary>Opens a web page. Addresses can come from outside, so anything but http and https is refused.</summary>
+    /// <summary>Opens a web page; false when it was refused or nothing opened it. Addresses can come from outside, so anything but http and https is refused.</summary>
     public static bool OpenAddress(string? address)
     {
         if (!WebAddress.TryParse(address, out var uri))
@@ -30,8 +33,7 @@ public static class App
         if ((Bundle.Hosts(uri) ? Bundle.Unpack(uri) : uri) is not { } page)
             return false;
 
-        Device.Current.OpenAddress(page);
-        return true;
+        return Device.Current.OpenAddress(page);
     }
 
     internal static void SetBackground(bool isInBackground)

@@ -25,8 +25,8 @@ public sealed class Device
     /// <summary>Null on a host that plays no clips.</summary>
     public IVideoDecoder? Videos { get; init; }
 
-    /// <summary>Shows a page in the player's browser: a web address, or a bundled page in the data folder.</summary>
-    public required Action<Uri> OpenAddress { get; init; }
+    /// <summary>Shows a page in the player's browser: a web address, or a bundled page in the data folder. False when no browser took it.</summary>
+    public required Func<Uri, bool> OpenAddress { get; init; }
 
     /// <summary>The local date and time.</summary>
     public required Func<DateTime> LocalTime { get; init; }

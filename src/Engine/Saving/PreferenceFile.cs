@@ -3,8 +3,11 @@ using System.Threading.Channels;
 namespace Bandbox.Engine;
 
 /// <summary>Keeps the preferences in preferences.json, with a backup, writing in the background.</summary>
-public sealed class PreferenceFile : IPreferenceStore, IDisposable
+public sealed partial class PreferenceFile : IPreferenceStore, IDisposable
 {
+    /// <summary>How long a read may take before the file is taken for something that never answers, such as a pipe.</summary>
+    public static readonly TimeSpan DefaultReadLimit = TimeSpan.FromSeconds(3);
+
     // Each snapshot is the whole save, so only the newest one waiting matters.
     private readonly Channel<Dictionary<string, object>> snapshots =
         Channel.CreateBounded<Dictionary<string, object>>(new BoundedChannelOptions(1) { FullMode = BoundedChannelFullMode.DropOldest });
@@ -12,14 +15,17 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
     private readonly string path;
     private readonly Action<string> warn;
     private readonly Task writer;
+    private readonly TimeSpan readLimit;
     private bool hasWarned;
     private bool isReadOnly;
 
     /// <param name="warn">Told once, on any thread, when progress cannot be saved.</param>
-    public PreferenceFile(string folder, Action<string> warn)
+    /// <param name="readLimit">Left out, <see cref="DefaultReadLimit"/>.</param>
+    public PreferenceFile(string folder, Action<string> warn, TimeSpan? readLimit = null)
     {
         path = Path.Combine(folder, "preferences.json");
         this.warn = warn;
+        this.readLimit = readLimit ?? DefaultReadLimit;
         writer = Task.Run(WriteSnapshots);
     }
 
@@ -29,14 +35,14 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
     {
         try
         {
-            return File.Exists(path) ? Read(path) ?? Recover() : [];
+            return ReadOrRecover();
         }
         catch (Exception exception) when (FileFaults.Includes(exception))
         {
             // A save that we could not read may still be a good one: never write over it.
             isReadOnly = true;
             WarnOnce(exception);
-            return [];
+            return ReadBackup() ?? [];
         }
     }
 
@@ -49,8 +55,6 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
         writer.Wait();
     }
 
-    private static Dictionary<string, object>? Read(string file) => PreferenceJson.Read(File.ReadAllText(file));
-
     private static void Replace(string file, byte[] content)
     {
         var draft = file + ".tmp";
@@ -61,19 +65,6 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
         }
 
         File.Move(draft, file, overwrite: true);
-    }
-
-    private Dictionary<string, object> Recover()
-    {
-        var backup = File.Exists(BackupPath) ? Read(BackupPath) : null;
-        Log.Warning("preferences.json is corrupt. It is set aside as preferences.json.corrupt and "
-            + (backup is null ? "there is no good backup, so the game starts afresh." : "the backup is used."));
-        Attempt(() =>
-        {
-            File.Copy(path, path + ".corrupt", overwrite: true);
-            Replace(path, PreferenceJson.Write(backup ?? []));
-        });
-        return backup ?? [];
     }
 
     private async Task WriteSnapshots()

@@ -12,10 +12,9 @@ public static class Preferences
 
     public static bool HasKey(string key) => Values.ContainsKey(key);
 
+    /// <summary>A stored number that is not a whole one, or is out of range, reads as the nearest integer.</summary>
     public static int GetInt(string key, int fallback = 0) =>
-        Values.GetValueOrDefault(key) is double number and >= int.MinValue and <= int.MaxValue && double.IsInteger(number)
-            ? (int)number
-            : fallback;
+        Values.GetValueOrDefault(key) is double number ? (int)Math.Clamp(Math.Round(number), int.MinValue, int.MaxValue) : fallback;
 
     public static float GetFloat(string key, float fallback = 0) =>
         Values.GetValueOrDefault(key) is double number && float.IsFinite((float)number) ? (float)number : fallback;

@@ -73,7 +73,7 @@ public sealed class Canvas : Component
         {
             if (node.Components[i] is Graphic { IsRunning: true, Alpha: > 0 } graphic)
             {
-                painter.Begin(UiRect.Flatten(rect.DrawnMatrix), clip, scale);
+                painter.Begin(UiRect.Flatten(rect.DrawnMatrix), graphic is Label { ClipsToRect: true } ? clip.Intersect(rect.ScreenArea) : clip, scale);
                 graphic.Paint(painter, rect.Area, opacity);
             }
         }

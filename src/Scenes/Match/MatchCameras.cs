@@ -25,8 +25,9 @@ public sealed class MatchCameras
     public Camera Intro { get; } = Pose("Intro", Plate + new Vector3(0, 9, 15), Plate + new Vector3(0, 9, -90), 48);
     public Camera Batting { get; } = Pose("Batting", Plate + new Vector3(-0.15f, 2.35f, 6), Plate + new Vector3(-0.15f, 0.5f, -24), 42);
 
-    // A long lens over the pitcher's shoulder; then a step back to see the wind-up, and in again behind the ball.
-    public Camera Target { get; } = Pose("Target", Plate + new Vector3(-1.15f, 2.1f, -35), Zone + new Vector3(0.45f, 0.1f, 0), 6.6f);
+    // A long lens from behind the pitcher and off to his side, which leaves him out of the picture and the zone clear;
+    // then a step back to see the wind-up, and in again behind the ball.
+    public Camera Target { get; } = Pose("Target", Plate + new Vector3(-3, 2.3f, -35), Zone + new Vector3(0.2f, 0.05f, 0), 7.2f);
     public Camera WindUpStart { get; } = Pose("Wind-up start", Plate + new Vector3(-3.2f, 2.4f, -32), Zone, 26);
     public Camera WindUp { get; } = Pose("Wind-up", Plate + new Vector3(-1.5f, 2.5f, -35), Zone + new Vector3(1, -0.8f, 0), 18);
     public Camera AfterThrow { get; } = Pose("After the throw", Plate + new Vector3(-1.2f, 2.3f, -23), Zone + new Vector3(1, 0, 0), 14);

@@ -38,7 +38,7 @@ public sealed class JavaStandIn : IJavaBridge
         "isAppInstalled" => false,
         "getAppLauncher" => "",
         "launchApp" => throw Missing($"{arguments[0]}"),
-        "runEngineCrashFix" or "reportReadyToUse" => null,
+        "runUnityCrashFix" or "reportReadyToUse" => null,
         "scheduleNotification" => Record(method, arguments),
         _ => throw Missing(method),
     };

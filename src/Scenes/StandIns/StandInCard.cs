@@ -58,8 +58,10 @@ public static class StandInCard
         collect.Interactable = false;
         for (var left = RewardSeconds; left > 0; left -= Clock.RealDelta)
         {
-            status.Text = $"Reward in {MathF.Ceiling(left)}. Close now and you miss it.";
-            bar.Value = 1 - left / RewardSeconds;
+            // The bar fills by the same whole seconds as the count, so it is full only once the reward is.
+            var seconds = MathF.Ceiling(left);
+            status.Text = $"Reward in {seconds}. Close now and you miss it.";
+            bar.Value = 1 - seconds / RewardSeconds;
             yield return Wait.NextTick;
         }
 

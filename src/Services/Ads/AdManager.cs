@@ -3,6 +3,7 @@ using EditorAds;
 using VKP.Ads.Helium;
 using VKP.Core.Ads;
 using VKP.Core.DataManagement;
+using VKP.Core.Logging;
 using VKP.Core.Modules;
 using VKP.Core.Utils;
 
@@ -33,15 +34,22 @@ public sealed class AdManager : Ads_Core
         QuarnUtils.GetAdConfig(OnConfiguration);
     }
 
+    /// <summary>
+    /// Takes the fetched configuration, or else the last good one. A configuration that places none of the networks
+    /// would leave the player without rewards for good, so it is passed over and never stored.
+    /// </summary>
     public void InitializeNetworkOrder(JsonNode? document)
     {
-        var stored = TextValues.ParseJson(Preferences.GetString(Constants.adConfigMetadata)) as JsonObject;
-        var fetched = document as JsonObject;
-        if (fetched is not null && (stored is null || !JsonNode.DeepEquals(fetched["version"], stored["version"])))
-            Preferences.SetString(Constants.adConfigMetadata, fetched.ToJsonString());
+        var stored = Usable(TextValues.ParseJson(Preferences.GetString(Constants.adConfigMetadata)) as JsonObject);
+        var fetched = Usable(document as JsonObject);
+        if (document is JsonObject && fetched is null)
+            VKLog.Ads.LogWarning("AdManager >> The advertising configuration places none of the networks, so the last good one is kept");
 
-        if ((fetched ?? stored) is { } config)
-            _adDelegateOrder = [.. Placements.SelectMany(group => Elements(config[group]).Select(entry => AdDelegateMetadata.From(entry, group)))];
+        if (fetched is not null && (stored is null || !JsonNode.DeepEquals(fetched.Value.Config["version"], stored.Value.Config["version"])))
+            Preferences.SetString(Constants.adConfigMetadata, fetched.Value.Config.ToJsonString());
+
+        if ((fetched ?? stored) is { } chosen)
+            _adDelegateOrder = chosen.Order;
     }
 
     public AdDelegateMetadata? GetAdMetaData(AdNetwork network, string type) => IsPlaceholder(network) ? null : Entries(network, type).FirstOrDefault();
@@ -74,6 +82,19 @@ public sealed class AdManager : Ads_Core
     }
 
     private static bool IsPlaceholder(AdNetwork network) => network.networkName == AdNetwork_Editor.Name;
+
+    private static List<AdDelegateMetadata> OrderOf(JsonObject config) =>
+        [.. Placements.SelectMany(group => Elements(config[group]).Select(entry => AdDelegateMetadata.From(entry, group)))];
+
+    private (JsonObject Config, List<AdDelegateMetadata> Order)? Usable(JsonObject? config)
+    {
+        if (config is null)
+            return null;
+
+        var order = OrderOf(config);
+        var names = Networks.Where(network => !IsPlaceholder(network)).Select(network => network.networkName).ToHashSet();
+        return order.Any(entry => entry.network is { } name && names.Contains(name)) ? (config, order) : null;
+    }
 
     private static IEnumerable<JsonNode?> Elements(JsonNode? group) => group switch
     {

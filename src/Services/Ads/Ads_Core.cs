@@ -31,20 +31,38 @@ public abstract partial class Ads_Core : Module
     {
         vkNativeAdSkipsCount = NativeAdStart;
         VKPManager.Instance.StartRoutine(CacheNativeAdsConfig());
-        if (IsSwitchedOn("enable_interstitial_ads"))
-            Instance?.InitInterstitial();
+        FollowSwitch("enable_interstitial_ads", () => Interstitial is not null, () => Instance?.InitInterstitial(), () =>
+        {
+            Interstitial?.StopLoading();
+            Interstitial = null;
+        });
     }
 
-    public static void InitRewardedAds()
+    public static void InitRewardedAds() => FollowSwitch("enable_rewarded_ads", () => RewardedAd is not null, () => Instance?.InitRewarded(), () =>
     {
-        if (IsSwitchedOn("enable_rewarded_ads"))
-            Instance?.InitRewarded();
-    }
+        RewardedAd?.StopLoading();
+        RewardedAd = null;
+    });
 
-    public static void InitBannerAds()
-    {
-        if (IsSwitchedOn("enable_banner_ads"))
+    public static void InitBannerAds() => FollowSwitch(
+        "enable_banner_ads",
+        () => Banner is not null,
+        () =>
+        {
             Instance?.InitBanner();
+            ReconsiderBanner();
+        },
+        () =>
+        {
+            Banner = null;
+            ReconsiderBanner();
+        });
+
+    // A screen may already have said where the player is, and so whether a banner belongs there.
+    private static void ReconsiderBanner()
+    {
+        if (VKPManager.CurrentSceneLocation is { } location)
+            RegisterSceneLocation(location);
     }
 
     protected abstract void InitInterstitial();
@@ -54,4 +72,27 @@ public abstract partial class Ads_Core : Module
     protected abstract void InitBanner();
 
     private static bool IsSwitchedOn(string key) => RC_Variable<bool>.Get(key).Value(true);
+
+    /// <summary>
+    /// Builds a kind of advertisement, or leaves it out, by its remote switch: now, and again when the remote
+    /// configuration arrives, which may be after the advertising configuration.
+    /// </summary>
+    private static void FollowSwitch(string key, Func<bool> isBuilt, Action build, Action drop)
+    {
+        Apply();
+        if (!RemoteConfig_Core.IsInitialized)
+            RemoteConfig_Core.RegisterConfigUpdateListener(_ => Apply());
+
+        void Apply()
+        {
+            var isOn = IsSwitchedOn(key);
+            if (isOn == isBuilt())
+                return;
+
+            if (isOn)
+                build();
+            else
+                drop();
+        }
+    }
 }

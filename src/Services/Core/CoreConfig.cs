@@ -43,15 +43,8 @@ public sealed class CoreConfig : Module
     public override void Init(VKPManager manager)
     {
         base.Init(manager);
-        try
-        {
-            QuarnUtils.Init();
-            NotificationManager.Init();
-        }
-        catch (Exception exception)
-        {
-            Log.Error(exception.ToString());
-        }
+        Guarded(QuarnUtils.Init);
+        Guarded(NotificationManager.Init);
     }
 
     public string GetStoreURL() => $"{ServiceSettings.Current.StoreHost}/store/apps/details?id={App.Identifier}";
@@ -59,6 +52,19 @@ public sealed class CoreConfig : Module
     public string GetDeveloperPageURL() => ServiceSettings.Current.DeveloperPageUrl;
 
     public void SetCoppa() => COPPA = !COPPA;
+
+    // Each start-up call is on its own, so that one that throws does not keep the other from running.
+    private static void Guarded(Action start)
+    {
+        try
+        {
+            start();
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception.ToString());
+        }
+    }
 
     protected override void OnActivate()
     {

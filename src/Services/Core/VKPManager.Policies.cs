@@ -2,7 +2,8 @@ using VKP.Core.Utils;
 
 namespace VKP;
 
-// The policy pages. A television has no browser, so it shows a code to scan instead.
+// The policy pages. A television has no browser, so it shows the address and a code to scan instead; so does any
+// device on which no browser opened the page.
 public sealed partial class VKPManager
 {
     public const string QrTemplateName = "QRPanel";
@@ -17,10 +18,8 @@ public sealed partial class VKPManager
     private static void OpenPolicy(string? address)
     {
         PolicyAddress = address;
-        if (IsTV())
+        if (IsTV() || (address is not null && !App.OpenAddress(address)))
             Instance.StartRoutine(Instance.OpenQr());
-        else if (address is not null)
-            App.OpenAddress(address);
     }
 
     private IEnumerator<Wait> OpenQr()

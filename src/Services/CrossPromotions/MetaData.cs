@@ -21,33 +21,54 @@ public sealed class MetaData
     /// <summary>In order of preference.</summary>
     public required GameData[] GamesData { get; init; }
 
-    /// <returns>Null for a document of another version or shape.</returns>
+    /// <returns>Null for a document of another version, which is flushed, or of another shape.</returns>
     public static MetaData? Parse(JsonObject json)
     {
         try
         {
-            var result = json["result"] as JsonObject ?? throw new InvalidDataException("The catalogue has no \"result\" object.");
-            var version = result["version"]?.ToString();
-            if (version != SupportedVersion)
-            {
-                VKLog.VKP.Log($"plugin_version mismatch. Supported version : {SupportedVersion}, given : {version}");
-                MetadataFetchService.FlushCache();
-                return null;
-            }
+            if (Read(json, out var version) is { } catalogue)
+                return catalogue;
 
-            return new()
+            VKLog.VKP.Log($"plugin_version mismatch. Supported version : {SupportedVersion}, given : {version}");
+            MetadataFetchService.FlushCache();
+            return null;
+        }
+        catch (Exception exception)
+        {
+            VKLog.VKP.LogError("Error in JSON parsing");
+            VKLog.VKP.LogError(exception.Message);
+            return null;
+        }
+    }
+
+    /// <summary>Why a document cannot be a catalogue of any version, or null when it can.</summary>
+    public static string? FlawOf(JsonObject json)
+    {
+        try
+        {
+            Read(json, out _);
+            return null;
+        }
+        catch (Exception exception)
+        {
+            return exception.Message;
+        }
+    }
+
+    /// <returns>Null for another version.</returns>
+    /// <exception cref="Exception">The document is not a catalogue.</exception>
+    private static MetaData? Read(JsonObject json, out string? version)
+    {
+        var result = json["result"] as JsonObject ?? throw new InvalidDataException("The catalogue has no \"result\" object.");
+        version = result["version"]?.ToString();
+        return version != SupportedVersion
+            ? null
+            : new()
             {
                 Placements = ParseArray<Placement>(result["placements"]?.AsArray()),
                 PlacementsPortrait = ParseArray<Placement>(result["placementsPortrait"]?.AsArray()),
                 GamesData = ParseArray<GameData>(result["gamesData"]?.AsArray()),
             };
-        }
-        catch (Exception exception)
-        {
-            VKLog.VKP.LogError("Error in JSON parsing");
-            VKLog.VKP.LogException(exception);
-            return null;
-        }
     }
 
     public static T[] ParseArray<T>(JsonArray? array) where T : IJsonParsable, new() =>

@@ -73,11 +73,13 @@ public static class MetadataFetchService
         using var download = Network.GET(MetadataUrl);
         yield return Wait.For(download.Completion);
 
-        // What is not even a JSON object must not take the place of a good catalogue.
-        if (JsonDocuments.ReadObject(download, out var problem) is null)
+        // What is not a catalogue must not take the place of a good one.
+        var document = JsonDocuments.ReadObject(download, out var problem);
+        var flaw = document is null ? problem : MetaData.FlawOf(document);
+        if (flaw is not null)
         {
             logger.LogError("Failed to fetch metadata from " + download.Address);
-            logger.LogError(problem);
+            logger.LogError(flaw);
             yield break;
         }
 

@@ -26,6 +26,9 @@ public sealed partial class PromotionManager
     public Placement? currentPlacement { get; private set; }
 
     private SceneObject _video => field ??= Child(SceneObject, VideoName);
+
+    /// <summary>What the tile is laid out in, in canvas units.</summary>
+    private Vector2 Area => (_video.Rect.Parent as UiRect)?.Size ?? Display.Size;
     private VideoPlayer _player => field ??= _video.Get<VideoPlayer>();
 
     /// <summary>Shows a game at the current location. With no game, no placement or no media the tile is hidden.</summary>
@@ -33,7 +36,7 @@ public sealed partial class PromotionManager
     {
         HideTile();
         var placements = Display.Size.X > Display.Size.Y ? metadata?.Placements : metadata?.PlacementsPortrait;
-        if (gamedata is null || placements?.FirstOrDefault(candidate => candidate.name == CurrentSceneLocation) is not { } placement)
+        if (gamedata is null || placements?.FirstOrDefault(candidate => candidate.name == CurrentSceneLocation)?.FittedInto(Area) is not { } placement)
             return;
 
         // The picture also covers the moment before the clip's first frame.
@@ -77,7 +80,7 @@ public sealed partial class PromotionManager
         if (_overrideVideoSize || !_player.IsPlaying || _player.ClipSize.X >= _player.ClipSize.Y)
             return;
 
-        _video.Rect.ExtraSize = _player.ClipSize;
+        _video.Rect.ExtraSize = Placement.Shrunk(_player.ClipSize, Area);
         _overrideVideoSize = true;
     }
 

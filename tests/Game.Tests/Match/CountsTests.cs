@@ -53,9 +53,33 @@ public sealed class CountsTests : RulesTest
         BaseHit();
         Assert.Equal((1, "1"), (Side.totalScore, Hud.my_player.runs.Text));
         Assert.Equal((0, 4), (Match.CurrentBattingPlayerOrderIndex, Side.totalPlayersInPlay));
+    }
 
-        HomeRun();
-        Assert.Equal((5, 4), (Side.totalScore, Side.totalPlayersInPlay));
+    [Fact]
+    public void AHomeRunScoresEveryoneInPlayOnceAndEmptiesTheBases()
+    {
+        Start(humanBats: true);
+        Single();
+        Ball.UseGivenTestValues = false;
+        var board = RunAnimController.Instance;
+        foreach (var (slot, score, badge) in new[] { (2, 2, "+2 RUNS"), (3, 3, "+1 RUN") })
+        {
+            Aim(force: 1);
+            Pitch();
+            Swing();
+            Game.RunUntil(() => Ball.ActivateBattingBallMovement);
+            Assert.True(Match.IsHomeRun);
+            Game.RunToNextPitch();
+
+            Assert.Equal((score, $"{score}"), (Side.totalScore, Hud.my_player.runs.Text));
+            Assert.Equal(badge, $"{Hud.message.RunNo.Get<Image>().Picture?.Name} {Hud.message.Run.Get<Image>().Picture?.Name}");
+            Assert.Equal([0], Positions);
+            Assert.Equal((1, slot), (Side.totalPlayersInPlay, Match.CurrentBattingPlayerOrderIndex));
+            Assert.Equal([true, false, false, false], Side.IsPlayerAtPos);
+            Assert.DoesNotContain(board.runners, runner => runner.index > 0);
+            Assert.All(board.runnerDisplay, light => Assert.Equal(0, light.Alpha));
+            Assert.Equal([slot], Side.BatsmanData.Index().Where(entry => entry.Item.CurrentBattingHandler.SceneObject.IsShown).Select(entry => entry.Index));
+        }
     }
 
     [Fact]
@@ -72,6 +96,23 @@ public sealed class CountsTests : RulesTest
         Match.SetPlayerOutData(0);
         Assert.Equal([true, false], Side.BatsmanData.Take(2).Select(batter => batter.IsOut));
         Assert.Equal((1, 1), (Side.OutsCount, Side.totalPlayersInPlay));
+    }
+
+    [Theory]
+    [InlineData(GameMode.FullGame, 2, 2)]
+    [InlineData(GameMode.QuickMatch, 3, 0)]
+    public void TheOutDotsShowOnlyWhereOutsEndTheSide(GameMode mode, int outs, int lit)
+    {
+        Start(humanBats: true, mode);
+        for (var i = 0; i < outs; i++)
+        {
+            Match.SetBatsmanCatchOut();
+            EndPlay();
+        }
+
+        Assert.Equal(1, Match.InningsCount);
+        Assert.Equal(lit, Lit(Hud.scoreBoard.OutBalls));
+        Assert.Equal(lit > 0, Hud.scoreBoardObject.FindBelow<Label>().Any(label => label.Text == "OUT" && label.SceneObject.IsShown));
     }
 
     [Fact]

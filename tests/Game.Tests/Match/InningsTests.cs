@@ -80,6 +80,31 @@ public sealed class InningsTests : RulesTest
         Assert.Equal((1, board.my_teamData.players[AssignBattingController.ModelIndexOf(runner)].playerName), (icon.index, icon.runnerName.Text));
     }
 
+    [Fact]
+    public void ABatterWhoComesBackToThePlateShowsTheStrikesHeCarries()
+    {
+        Start(humanBats: true);
+        for (var i = 0; i < 3; i++)
+            BaseHit();
+        for (var strike = 0; strike < 2; strike++)
+        {
+            Pitch();
+            Game.RunToNextPitch();
+        }
+
+        foreach (var runner in new[] { 3, 2, 1 })
+        {
+            Match.SetBatsmanRunOut(runner);
+            EndPlay();
+        }
+
+        for (var i = 0; i < 3; i++)
+            FlyOut();
+
+        Assert.Equal((3, 3, 2), (Match.InningsCount, Match.CurrentBattingPlayerOrderIndex, Match.CurrentBatsmanData.PlayerStrikes));
+        Assert.Equal(2, Lit(Hud.scoreBoard.strikeBalls));
+    }
+
     private void Play(int[] runs, Func<int, int> playsOfHalf, Action play)
     {
         foreach (var (index, count) in runs.Index())

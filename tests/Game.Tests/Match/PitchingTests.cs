@@ -23,6 +23,20 @@ public sealed class PitchingTests : RulesTest
         Assert.Equal(zone == BallState.RedRightShot, Ball.IsBalkBall);
     }
 
+    [Fact]
+    public void TheMeterShowsWhereItStoppedUntilThePitchLeavesTheHand()
+    {
+        Start(humanBats: false);
+        StartMeter();
+        Game.Run(1.4);
+        Game.Click(OpenField);
+        Game.Run(0.5);
+        Assert.True(Hud.ballSpeedbar.SceneObject.IsShown);
+
+        Game.RunUntil(() => Ball.ActivateBowlerBallMovement, limitSeconds: 4);
+        Assert.False(Hud.ballSpeedbar.SceneObject.IsShown || Hud.BolwerControls.IsShown);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -50,6 +50,7 @@ public sealed class TutorialTests
     }
 
     [Theory]
+    [InlineData(TutorialState.InitPlay)]
     [InlineData(TutorialState.BatsmanAnim)]
     [InlineData(TutorialState.LetsTryFacingPitcher)]
     [InlineData(TutorialState.Hit3Pitches)]
@@ -60,8 +61,14 @@ public sealed class TutorialTests
         using var game = Replay();
         Assert.Throws<OperationCanceledException>(() => game.PlayTutorial(PlayerKind.Expert, eachFrame: () =>
         {
-            // The batting step is left in mid-swing.
-            if (IsAt(step) && (step != TutorialState.Hit3Pitches || UIHandler.HitPitchesRoutine is not null))
+            // The first panel is left once it shows, the batting step in mid-swing.
+            var isUnderWay = step switch
+            {
+                TutorialState.InitPlay => TutorialController.Instance.TutorialPlayObj.IsShown,
+                TutorialState.Hit3Pitches => UIHandler.HitPitchesRoutine is not null,
+                _ => true,
+            };
+            if (IsAt(step) && isUnderWay)
                 throw new OperationCanceledException();
         }));
         game.Tap(Key.Escape);

@@ -1,3 +1,5 @@
+using VKP.Core.Ads;
+using VKP.Core.Modules;
 using VKP.Scripts.Utility;
 using static Bandbox.Harness.Journey;
 
@@ -35,6 +37,55 @@ public sealed class JourneyTests
         Assert.Empty(game.Log.Exceptions);
     }
 
+    [Theory]
+    [InlineData("CHICAGO", "Rewarded\nChicago stadium")]
+    [InlineData("SAN FRANCISCO", "Rewarded\nSan Francisco stadium")]
+    [InlineData("LOS ANGELES", "Rewarded\nLos Angeles stadium")]
+    public void AStadiumEarnedByAnAdvertisementIsNamedAsPlayersKnowIt(string card, string message)
+    {
+        using var game = Start(Veteran());
+        game.Press("PLAY", "QUICK MATCH");
+        game.RunUntil(VKP.Core.Modules.Ads_Core.IsRewardedAdReady);
+        game.Press($"Unlock {card}", "COLLECT");
+
+        Assert.Contains(Stage.FindAll<Label>(), label => label.IsRunning && label.Text == message);
+    }
+
+    [Fact]
+    public void TheAdvertisementsBarIsFullOnlyOnceItsRewardIsEarned()
+    {
+        using var game = Start(Veteran());
+        game.Press("PLAY", "QUICK MATCH");
+        game.RunUntil(VKP.Core.Modules.Ads_Core.IsRewardedAdReady);
+        game.Press("Unlock CHICAGO");
+
+        var (status, bar) = (Stage.FindAll<Label>().Single(label => label.IsRunning && label.Text.StartsWith("Reward in")), Stage.FindAll<Gauge>().Single(gauge => gauge.IsRunning));
+        var counts = new List<(string Text, float Filled)>();
+        game.RunUntil(() =>
+        {
+            counts.Add((status.Text, bar.Value));
+            return status.Text == "Reward earned!";
+        });
+
+        // Five seconds: "Reward in 1" may show the bar four fifths full, no more.
+        Assert.All(counts.SkipLast(1), count => Assert.InRange(count.Filled, 0, 1 - int.Parse(count.Text.Split(' ', '.')[2]) / 5f));
+        Assert.Equal(1, counts[^1].Filled);
+    }
+
+    [Fact]
+    public void AMatchAfterAnUnfinishedTutorialIsARealOne()
+    {
+        using var game = Start(Veteran(("Tutorial", 0)));
+        game.Press("PLAY", "QUICK MATCH", "NEW YORK by day");
+        game.ReachMatch();
+        Assert.False(TutorialController.IsActive);
+        Assert.Equal(750, Coins);
+
+        EndQuickMatch(game, mine: 1, theirs: 0);
+        Assert.Contains(Stage.FindAll<Label>(), label => label.IsRunning && label.Text == "WINNER");
+        Assert.Equal(1750, Coins);
+    }
+
     [Fact]
     public void APlayerWithNoCoinsIsTurnedAwayAndCanEarnTheFee()
     {
@@ -48,6 +99,33 @@ public sealed class JourneyTests
         game.ReachMenu().Press("NEW YORK by day");
         game.ReachMatch();
         Assert.Equal(0, Coins);
+    }
+
+    [Theory]
+    [InlineData(DeviceKind.Tv)]
+    [InlineData(DeviceKind.Desktop)]
+    public void APlayerWhoCannotPayOrEarnPlaysNewYorkFreeAndSeesNoOfferThatCannotWork(DeviceKind device)
+    {
+        using var game = Start(Veteran(("Coins", 249)), device);
+        GameManager.CurrentGameMode = GameManager.GameMode.QuickMatch;
+        Action<string[]> use = device == DeviceKind.Tv ? game.Choose : game.Press;
+        Assert.False(IsReachable("More coins"));
+        for (var match = 0; match < 2; match++)
+        {
+            use(["PLAY"]);
+            Assert.Equal((PageKeys.ModeSelection, "FREE"), (Page, HeadlessGame.Control("NEW YORK by day").SceneObject.FindAbove<ModeButton>()!.entryFeeText.Text));
+            Assert.False(IsReachable("Unlock CHICAGO"));
+            use(["NEW YORK by day"]);
+            game.ReachMatch();
+            Assert.Equal((249, 500), (Coins, GameData.GetGameReward()));
+
+            EndQuickMatch(game, mine: 0, theirs: 1);
+            use(["CONTINUE"]);
+            game.ReachMenu();
+        }
+
+        use(["LOCKER", "Player 2"]);
+        Assert.False(IsReachable("TRY IT"));
     }
 
     [Fact]
@@ -94,6 +172,29 @@ public sealed class JourneyTests
     }
 
     [Theory]
+    [InlineData(3, 1, 1750)]
+    [InlineData(2, 2, 1250)]
+    public void AKillDuringTheResultsAdvertisementKeepsTheWholePrize(int mine, int theirs, int coins)
+    {
+        using var game = new HeadlessGame(new() { Store = Veteran() });
+        using var server = Samples.Serve();
+        game.Launch().RunOnlineUntil(Ads_Core.IsInterstitialReady);
+        game.ReachMenu().Press("PLAY", "QUICK MATCH", "NEW YORK by day", Scenes.StandInCard.ContinueName);
+        game.ReachMatch();
+        game.Run(Ads_Core.Instance!.interstitialTimeInterval);
+        game.RunOnlineUntil(Ads_Core.IsInterstitialReady);
+
+        var match = GameManager.Instance;
+        (match.TeamDetails[0].totalScore, match.TeamDetails[1].totalScore, match.InningsCount) = (mine, theirs, 4);
+        match.CurrentBattingTeamDetails.RemainingBallsCount = 0;
+        GameManager.RaiseResetAll();
+        game.RunUntil(() => ((AdDelegateMultiplexer)Ads_Core.Interstitial!).IsShowing());
+
+        // What a kill now leaves on the disk.
+        Assert.Equal((double)coins, game.Store.Values["Coins"]);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void LoansLastOneMatchAndDoNotSurviveARestart(bool restarts)
@@ -127,6 +228,10 @@ public sealed class JourneyTests
     [InlineData("     ", null)]
     [InlineData("<b>😀</b>", "<b>😀</b>")]
     [InlineData("Bartholomew the Third", "Bartholomew the ")]
+    [InlineData("\u00AD\u200B\u200E\u200F", null)]
+    [InlineData("a\u200Bb", null)]
+    [InlineData("Zoe\u0301", "Zoe\u0301")]
+    [InlineData("Bo\u0301\u0302\u0303\u0304\u0305\u0306b\u00AD", "Bo\u0301\u0302\u0303b")]
     public void AFirstNameIsKeptAsTypedOrRefused(string typed, string? kept)
     {
         using var game = new HeadlessGame().Launch();
@@ -138,12 +243,27 @@ public sealed class JourneyTests
     }
 
     [Fact]
+    public void TheNameErrorGoesAsSoonAsTheNameIsLongEnough()
+    {
+        using var game = new HeadlessGame().Launch();
+        game.Press("ACCEPT");
+        game.ReachMenu().Type("Al");
+        game.Press("SAVE", "Name");
+        var error = ProfilePage.Instance.errorNote;
+        Assert.True(error.IsActive);
+
+        game.Type("i");
+        game.Frame();
+        Assert.Equal(("Ali", false), (ProfilePage.Instance.nameInput.Text, error.IsActive));
+    }
+
+    [Fact]
     public void TheWholeRoadWorksByRemoteAndTheBracketIsAlwaysOnSomething()
     {
         using var game = Start(Veteran(("Coins", 20000), ("vkp_LaunchCount", 5)), DeviceKind.Tv);
         var unfocusedTicks = 0;
         game.Ticked += () => unfocusedTicks += Focus.Current is null && Reach.Controls().Exists(control => control.TakesFocus) ? 1 : 0;
-        game.Choose("SETTINGS", "SOUND ON", "HIGH", "Country", "Brazil", "CHANGE", "Next", "SELECT", "SELECT", "Unlock CHICAGO", "OK", "Back");
+        game.Choose("SETTINGS", "SOUND ON", "HIGH", "Country", "Brazil", "CHANGE", "Next", "SELECT", "SELECT", "Back");
         Assert.Equal((0f, 3, 2, 1), (game.Speaker.Volume, Quality.Level, GameData.GetCountry(), GameData.GetJersey()));
 
         game.Choose("BAT", "Bat 1", "Buy", "Buy", "QUICK MATCH", "BOSTON by night");

@@ -53,23 +53,43 @@ public sealed class AimTests : PlayTest
     }
 
     [Theory]
-    [InlineData(Key.Left, 0.55f, 0.4f)]
-    [InlineData(Key.Right, 0.45f, 0.4f)]
-    [InlineData(Key.PadRight, 0.45f, 0.4f)]
-    [InlineData(Key.Down, 0.5f, 0.1f)]
-    [InlineData(Key.Up, 0.5f, 0)]
-    [InlineData(Key.PadDown, 0.5f, 0.4f)]
-    public void AKeysDirectionLastsWhileItIsHeldAndItsForceStays(Key key, float angle, float force)
+    [InlineData(Key.Left, 0.25, 0.75f, 0.4f)]
+    [InlineData(Key.Right, 0.25, 0.25f, 0.4f)]
+    [InlineData(Key.Right, 2, 0, 0.4f)]
+    [InlineData(Key.PadLeft, 0.25, 0.75f, 0.4f)]
+    [InlineData(Key.Down, 0.4, 0.5f, 0.9f)]
+    [InlineData(Key.Down, 2, 0.5f, 1)]
+    [InlineData(Key.Up, 0.2, 0.5f, 0.15f)]
+    [InlineData(Key.PadDown, 0.4, 0.5f, 0.4f)]
+    public void AKeyMovesTheAimWhileItIsHeldAndItStaysWhereItIsLetGo(Key key, double seconds, float angle, float force)
     {
         Start();
         Aim(force: 0.4f);
         Game.Send(InputKind.KeyDown, key);
-        Game.Run(0.3);
-        Assert.Equal(angle, Sling.HitAngle, 0.001f);
-
+        Game.Run(seconds);
         Game.Send(InputKind.KeyUp, key);
-        Game.Run(0.3);
-        Assert.Equal((force, 0.5f), (Sling.HitForce, Sling.HitAngle));
+        Game.Frame();
+        Assert.Equal((angle, force), (Sling.HitAngle, Sling.HitForce), Near);
+
+        Game.Run(0.5);
+        Assert.Equal((angle, force), (Sling.HitAngle, Sling.HitForce), Near);
+    }
+
+    [Fact]
+    public void AKeyPlayerHitsForDistanceOnlyWithTheSwingTimed()
+    {
+        Start();
+        Game.Send(InputKind.KeyDown, Key.Down);
+        Game.Run(1);
+        Game.Send(InputKind.KeyUp, Key.Down);
+        Game.Frame();
+        Assert.Equal(1, Sling.HitForce);
+
+        Pitch();
+        Game.RunUntil(() => Ball.timerValue >= Ball.PerfectShotTime - Game.FrameSeconds / 2);
+        Game.Tap(Key.Enter);
+        Game.RunUntil(() => Ball.ActivateBattingBallMovement);
+        Assert.True(Ball.BattingBallTimingFirstBounceDistance > 60, $"The ball bounced first {Ball.BattingBallTimingFirstBounceDistance} m out.");
     }
 
     [Theory]
@@ -83,6 +103,10 @@ public sealed class AimTests : PlayTest
 
         Assert.Equal(humanBats, Ball.IsSwingJudged);
     }
+
+    // A frame's worth of steering either way.
+    private static readonly IEqualityComparer<(float, float)> Near =
+        EqualityComparer<(float, float)>.Create((a, b) => MathF.Abs(a.Item1 - b.Item1) < 0.03f && MathF.Abs(a.Item2 - b.Item2) < 0.03f);
 
     /// <summary>Takes hold of the stick and keeps it there; 1 is its full travel.</summary>
     private void Pull(float x, float y)

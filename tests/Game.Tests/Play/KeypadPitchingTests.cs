@@ -45,4 +45,18 @@ public sealed class KeypadPitchingTests : PlayTest
             return (Match.BallSpotMoveX, Match.BallSpotMoveY);
         }
     }
+
+    [Fact]
+    public void AGamePadNeitherMovesTheTargetNorChangesThePitch()
+    {
+        var spot = Match.BallSpotTransform.Position;
+        Game.Hold(Key.PadLeft, 0.3);
+        Assert.Equal(spot, Match.BallSpotTransform.Position);
+
+        Game.Tap(Key.Enter);
+        Game.Tap(Key.PadRight);
+        Assert.Equal(0, UiController.Instance.ballStyleIndex);
+        Game.Tap(Key.Right);
+        Assert.Equal(1, UiController.Instance.ballStyleIndex);
+    }
 }

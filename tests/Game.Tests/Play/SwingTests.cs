@@ -81,7 +81,7 @@ public sealed class SwingTests : PlayTest
         Game.RunToNextPitch();
 
         Assert.Equal(1, Side.totalScore);
-        Assert.Equal([0, 1], Positions);
+        Assert.Equal([0], Positions);
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public sealed class WaterfallTests : ServicesTest
     [Theory]
     [InlineData(Twice, "", "Editor helium helium", "Editor", Twice)]
     [InlineData(Rewarded, Twice, "Editor", "Editor helium", Rewarded)]
-    [InlineData(Empty, Twice, "Editor helium", "Editor", Twice)]
+    [InlineData(Empty, Twice, "Editor helium helium", "Editor", Twice)]
     [InlineData("<html>", Rewarded, "Editor", "Editor helium", Rewarded)]
     [InlineData("[]", Rewarded, "Editor", "Editor helium", Rewarded)]
     [InlineData("<html>", "{damaged", "Editor helium", "Editor helium", "{damaged")]
@@ -31,6 +31,53 @@ public sealed class WaterfallTests : ServicesTest
         Game.RunOnlineUntil(() => Ads_Core.RewardedAd is not null);
 
         Assert.Equal((interstitial, rewarded, storedAfter), (Networks(Ads_Core.Interstitial), Networks(Ads_Core.RewardedAd), Preferences.GetString("ad_config")));
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"version":9}""")]
+    [InlineData("""{"version":9,"default":[],"rewarded":{"a":null,"b":7}}""")]
+    [InlineData("""{"version":9,"rewarded":[{"network":"elsewhere","type":"rewarded"}]}""")]
+    public void ABadConfigurationAndThenAFailedFetchKeepTheLastGoodOne(string bad)
+    {
+        Preferences.SetString("ad_config", Rewarded);
+        Game.Frame();
+
+        foreach (var isFailing in new[] { false, true })
+        {
+            Relaunch();
+            using var server = Samples.Serve();
+            if (isFailing)
+                server.Fail("/ad-config.json", Fault.ErrorStatus);
+            else
+                server.On("/ad-config.json", bad);
+            Start();
+            Game.RunOnlineUntil(() => Ads_Core.RewardedAd is not null);
+
+            Assert.Equal(("helium", Rewarded), (Networks(Ads_Core.RewardedAd), Preferences.GetString("ad_config")));
+            Game.Frame();
+        }
+    }
+
+    [Fact]
+    public void RemoteSwitchesThatArriveAfterTheConfigurationStillCount()
+    {
+        using var server = Samples.Serve();
+        using var release = new ManualResetEventSlim();
+        server.On("/remote-config.json", response =>
+        {
+            release.Wait();
+            response.Close("""{"enable_interstitial_ads":false,"enable_rewarded_ads":false,"enable_banner_ads":false}"""u8.ToArray(), willBlock: true);
+        });
+        Start();
+        VKPManager.RegisterSceneLocation("MainMenu");
+        Game.RunOnlineUntil(() => Ads_Core.RewardedAd is not null && Ads_Core.Interstitial is not null && Ads_Core.Banner is not null);
+
+        release.Set();
+        Game.RunOnlineUntil(() => RemoteConfig_Core.IsInitialized);
+
+        Assert.Equal((null, null, null), (Ads_Core.Interstitial, Ads_Core.RewardedAd, Ads_Core.Banner));
+        Assert.Null(BannerDelegate.ActiveBanner);
     }
 
     [Fact]

@@ -63,6 +63,17 @@ public sealed class BackEndTests : IDisposable
         Assert.Equal("""{"ad_platform":"AppLovin","ad_type":1,"ad_id":"id","mediation_platform":"helium"}""", Journalled()[^1]["details"]!.ToJsonString());
     }
 
+    [Theory]
+    [InlineData("unity", "UnityAds")]
+    [InlineData("is", "IronSource")]
+    [InlineData("Unity", "Unity")]
+    public void ThePartnerReachesTheKitUnderTheNameItKnows(string partner, string platform)
+    {
+        attribution.Clicked(new(AdDelegate.AdType.interstitial, "id", "Default", "helium") { Partner = partner, BidValue = 1 });
+
+        Assert.Equal(platform, (string?)Journalled()[^1]["details"]!["ad_platform"]);
+    }
+
     [Fact]
     public void AJournalStaysSmallAndKeepsTheNewest()
     {

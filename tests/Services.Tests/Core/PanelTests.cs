@@ -29,6 +29,21 @@ public sealed class PanelTests : ServicesTest
         Assert.Empty(Game.Log.Exceptions);
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void APolicyThatNoBrowserOpensIsShownByItsAddress(bool hasBrowser, bool isShown)
+    {
+        Relaunch(hasBrowser: hasBrowser);
+        Start();
+
+        VKPManager.OpenPrivacyPolicy();
+        Game.Frame();
+
+        Assert.Single(Game.OpenedAddresses);
+        Assert.Equal(isShown, Panel?.FindBelow<Label>().Any(label => label.Text == VKPManager.PolicyAddress) == true);
+    }
+
     [Fact]
     public void TheOverlayLeavesAtItsLimitWhileTheOperationGoesOn()
     {

@@ -14,8 +14,8 @@ public sealed class PromotionTests : IDisposable
     private const string Version = Folder + "/version.txt";
 
     private readonly FakeMedia media = new();
-    private readonly HeadlessGame game;
     private readonly LoopbackServer server;
+    private HeadlessGame game;
 
     public PromotionTests()
     {
@@ -52,6 +52,26 @@ public sealed class PromotionTests : IDisposable
         Assert.False(IsShowing || Tile.IsActive || media.IsDecoding);
         VKPManager.RegisterSceneLocation("Pause");
         Assert.Equal((true, 1, 1), (IsShowing, PromotionManager.WeeklyShowCount, server.Count("/media/moon-putt.mp4")));
+    }
+
+    [Theory]
+    [InlineData("""[0, 0]""", """[0, 0]""", """[-5000, -5000]""", """[100000, 100000]""")]
+    [InlineData("""[9, -9]""", """[-3, 4]""", """[1e30, 0]""", """[-10, 50000]""")]
+    [InlineData("""[0.5, 0.5]""", """[0.5, 0.5]""", """[0, 0]""", """[1e30, 1]""")]
+    public void APlacementFromOutsideLeavesThePageInReach(string anchor, string pivot, string position, string size)
+    {
+        server.On(Catalogue, SampleCatalogue.Replace(
+            """{ "name": "MainMenu", "anchor": [0, 0], "pivot": [0, 0], "position": [27, 27], "size": [256, 144] }""",
+            $$"""{ "name": "MainMenu", "anchor": {{anchor}}, "pivot": {{pivot}}, "position": {{position}}, "size": {{size}} }"""));
+        server.On(Version, "hostile");
+        Start();
+        game.RunOnlineUntil(() => MetadataFetchService.CurrentVersion == "hostile" && IsShowing);
+        game.Frame(2);
+
+        var (tile, screen) = (Tile.Rect.ScreenArea, new Rect(Vector2.Zero, Display.Size));
+        Assert.True(screen.Contains(tile.Min) && screen.Contains(tile.Max), $"{tile} is not on {screen}");
+        Assert.InRange(tile.Size.X, 0, Display.Size.X * Placement.MostOfScreen + 0.01f);
+        Assert.InRange(tile.Size.Y, 0, Display.Size.Y * Placement.MostOfScreen + 0.01f);
     }
 
     [Fact]
@@ -93,16 +113,29 @@ public sealed class PromotionTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Faults))]
-    public void ABadDownloadDoesNotCostTheStoredCatalogue(Fault fault)
+    public void ABadDownloadDoesNotCostTheStoredCatalogue(Fault fault) => DownloadOverTheSample(() => server.Fail(Catalogue, fault));
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"result":[]}""")]
+    [InlineData("""{"result":{"version":"1.0","placements":{}}}""")]
+    [InlineData("""{"result":{"version":"1.0","gamesData":[7]}}""")]
+    public void ACatalogueOfTheWrongShapeAndThenAFailedServerLeaveTheStoredOneInUse(string document)
     {
-        Preferences.SetString(Constants.KV_metadata, SampleCatalogue);
-        Preferences.SetString(Constants.KV_metadataVersion, "earlier");
-        server.Fail(Catalogue, fault);
+        DownloadOverTheSample(() => server.On(Catalogue, document));
+        Assert.Null(MetaData.Parse(JsonNode.Parse(document)!.AsObject()));
+        Assert.Empty(game.Log.Exceptions);
+
+        var stored = Preferences.GetString(Constants.KV_metadata);
+        game.Frame();
+        var settings = ServiceSettings.Current;
+        game = new(new() { Images = media, Videos = media, Store = game.Store });
+        ServiceSettings.Current = settings;
+        server.Fail(Version, Fault.ErrorStatus);
         ShowOnMainMenu();
 
-        game.RunOnlineUntil(() => game.Log.Contains("Failed to fetch metadata from"));
-
-        Assert.Equal((SampleCatalogue, "earlier"), (Preferences.GetString(Constants.KV_metadata), MetadataFetchService.CurrentVersion));
+        Assert.Equal(stored, Preferences.GetString(Constants.KV_metadata));
+        Assert.True(Tile.Get<VideoPlayer>().IsPlaying);
     }
 
     [Fact]
@@ -151,6 +184,18 @@ public sealed class PromotionTests : IDisposable
         placement.Parse(new() { ["size"] = JsonNode.Parse(json) });
 
         Assert.Equal(new(x, y), placement.size);
+    }
+
+    /// <summary>Stores the sample catalogue as an earlier version, and sees that the download of a later one leaves it.</summary>
+    private void DownloadOverTheSample(Action spoil)
+    {
+        Preferences.SetString(Constants.KV_metadata, SampleCatalogue);
+        Preferences.SetString(Constants.KV_metadataVersion, "earlier");
+        spoil();
+        ShowOnMainMenu();
+        game.RunOnlineUntil(() => game.Log.Contains("Failed to fetch metadata from"));
+
+        Assert.Equal((SampleCatalogue, "earlier"), (Preferences.GetString(Constants.KV_metadata), MetadataFetchService.CurrentVersion));
     }
 
     private void Start()

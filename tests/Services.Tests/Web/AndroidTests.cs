@@ -25,6 +25,16 @@ public sealed class AndroidTests : IDisposable
     }
 
     [Fact]
+    public void TheStartAsksForTheCrashFixByTheNameTheJavaSideKnows()
+    {
+        GameLoop.Run(Bandbox.Scenes.ServiceSetup.Install);
+        Java.Bridge = java;
+        game.Frame();
+
+        Assert.Contains(java.Calls, call => call.StartsWith("runUnityCrashFix("));
+    }
+
+    [Fact]
     public void ReadyToUseIsTriedUntilItIsHeardOnce()
     {
         AndroidBridge.ReportReadyToUse();

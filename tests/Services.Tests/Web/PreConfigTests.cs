@@ -38,6 +38,7 @@ public sealed class PreConfigTests : IDisposable
         var form = HttpUtility.ParseQueryString(body);
         Assert.EndsWith(lastFields, string.Join(' ', form.AllKeys));
         Assert.Equal(("Google_PlayStore", "False", App.Identifier), (form["platform"], form["is_tv"], form["installed_apps"]));
+        Assert.Equal((App.Version, $"{App.Version} (.NET {Environment.Version})"), (form["version"], form["unity_version"]));
     }
 
     [Theory]

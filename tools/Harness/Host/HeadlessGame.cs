@@ -32,7 +32,11 @@ public sealed partial class HeadlessGame : IPlayable, IDisposable
                 Speaker = Speaker,
                 Images = options.Images,
                 Videos = options.Videos,
-                OpenAddress = OpenedAddresses.Add,
+                OpenAddress = address =>
+                {
+                    OpenedAddresses.Add(address);
+                    return options.HasBrowser;
+                },
                 LocalTime = () => LaunchTime.AddSeconds(Clock.RealNow),
                 RunInBackground = RunAtOnce,
             },

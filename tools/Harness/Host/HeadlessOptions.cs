@@ -10,6 +10,9 @@ public sealed record HeadlessOptions
     public IImageCodec? Images { get; init; }
     public IVideoDecoder? Videos { get; init; }
 
+    /// <summary>Whether a page asked for opens in a browser.</summary>
+    public bool HasBrowser { get; init; } = true;
+
     /// <summary>Left unset, a temporary folder that goes with the game.</summary>
     public string? DataFolder { get; init; }
 }

@@ -1,11 +1,23 @@
+using Bandbox.Game;
+
 namespace Bandbox.Harness;
 
 /// <summary>Plays with the arrows and Enter alone.</summary>
 public sealed class KeyPlayer(IPlayable game, long seed, float timingError) : TimedPlayer(game, seed, timingError)
 {
+    private const float LeastForce = 0.3f;
+
     private static readonly Key[] Arrows = [Key.Left, Key.Right, Key.Up, Key.Down];
 
-    protected override IEnumerable<bool> TakeAim() => Press(Key.Down, 0.2);
+    /// <summary>Holds Down for as much force, then one arrow for as much direction, as a casual stick player pulls.</summary>
+    protected override IEnumerable<bool> TakeAim()
+    {
+        var keys = BattingKeypadController.Instance;
+        var force = Luck.Real(LeastForce, 1);
+        var sideways = force * Luck.Real(-1, 1);
+        return Press(Key.Down, force / keys.ForcePerSecond)
+            .Concat(Press(sideways < 0 ? Key.Right : Key.Left, MathF.Abs(sideways) / 2 / keys.SteerPerSecond));
+    }
 
     protected override void Swing(double after) => TapEnter(after);
 

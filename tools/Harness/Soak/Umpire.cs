@@ -43,8 +43,19 @@ internal sealed class Umpire
 
         Require(Outs - pitch.OutsBefore is 0 or 1, "a pitch makes at most one out");
         Require(Runs >= pitch.RunsBefore && (Runs == pitch.RunsBefore || Outs == pitch.OutsBefore), "a pitch makes runs or an out, not both");
+        if (pitch.IsLive)
+            Require(Runs - pitch.RunsBefore <= CameHome(), "every run is a batter who came home in that play");
+
         CheckEnd();
     }
+
+    /// <summary>Batters of this pitch who have since scored: from third to home, or off the field after a home run.</summary>
+    private int CameHome() => match.CurrentBattingTeamDetails.BatsmanData.Zip(pitch.PositionsBefore).Count(slot => slot switch
+    {
+        ({ IsOut: true }, _) or (_, < 0) => false,
+        ({ IsInPlay: false }, _) => true,
+        var (batter, before) => before == 3 && batter.PlayPosition == 0,
+    });
 
     private static bool IsFinite(Transform transform) => float.IsFinite(transform.LocalPosition.LengthSquared() + transform.LocalRotation.LengthSquared());
 
@@ -97,7 +108,8 @@ internal sealed class Umpire
     private void OnPitch()
     {
         Require(!pitch.IsLive, "one pitch at a time");
-        pitch = new(Outs, Runs) { IsLive = true };
+        var positions = match.CurrentBattingTeamDetails.BatsmanData.Select(batter => batter.IsInPlay ? batter.PlayPosition : -1).ToArray();
+        pitch = new(Outs, Runs) { IsLive = true, PositionsBefore = positions };
     }
 
     // The ball heard the event first, so it has already decided whether this was a contact.
@@ -141,5 +153,8 @@ internal sealed class Umpire
         public int Advances { get; set; }
         public double? ContactAt { get; set; }
         public bool IsCpuFairBall { get; set; }
+
+        /// <summary>Of the batting side, slot by slot: -1 for a batter not in play.</summary>
+        public int[] PositionsBefore { get; init; } = [];
     }
 }

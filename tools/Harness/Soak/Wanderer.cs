@@ -7,15 +7,18 @@ internal static class Wanderer
 {
     private const double RoamSeconds = 600;
     private const double WayOutSeconds = 120;
+    private const string MatchScenePrefix = "InGame_Stadium_";
 
     /// <summary>What someone who wants to get home would press, best first. Failing these, the back key.</summary>
     private static readonly string[] WaysOut = ["OK", "COLLECT", "Close early", "Close", "ACCEPT", "SKIP", "YES", "QUIT MATCH", "Star 1", "CONTINUE", "LET'S PLAY", "PLAY BALL"];
 
     public static SoakResult Roam(SoakRun run)
     {
-        var device = run.Seed % 4 == 0 ? DeviceKind.Tv : DeviceKind.Tablet;
-        using var game = new HeadlessGame(new() { Seed = run.Seed, FramesPerSecond = run.Fps, Facts = DeviceFacts.Of(device) }).Launch();
+        var device = run.Device ?? (run.Seed % 4 == 0 ? DeviceKind.Tv : DeviceKind.Tablet);
+        var store = run.Coins is { } coins ? Journey.Veteran(("Coins", coins)) : new MemoryStore();
+        using var game = new HeadlessGame(new() { Seed = run.Seed, FramesPerSecond = run.Fps, Facts = DeviceFacts.Of(device), Store = store }).Launch();
         var result = new SoakResult(run);
+        SceneLoader.Loaded += () => result.MatchesStarted += SceneLoader.ActiveScene.StartsWith(MatchScenePrefix, StringComparison.Ordinal) ? 1 : 0;
         var lowestBalance = 0;
         game.Ticked += () => lowestBalance = Math.Min(lowestBalance, Preferences.GetInt("Coins"));
         SceneLoader.Loaded += () => result.Note(Clock.TickCount);

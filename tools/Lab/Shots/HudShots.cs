@@ -97,7 +97,8 @@ internal sealed class HudShots : IShotSet
         Open(studio, humanBats: true, 1280, 720);
         studio.Game.RunUntil(() => BattingAimController.IsAiming);
         studio.Game.Run(1);
-        Hud.message.RunNo.Get<Image>().Picture = Hud.runsNo[2];
+        Hud.ShowRun(2);
+        Hud.StopRoutines();
         var calls = Enum.GetValues<Message>().Where(message => message is not (Message.Ball or Message.RunNo)).ToList();
         SceneObject[] shown = [];
         void Stage(int index)

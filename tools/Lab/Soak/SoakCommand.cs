@@ -21,10 +21,17 @@ internal static class SoakCommand
         var mode = new Option<Mode?>("--mode") { Description = "Without it, both in turn." };
         var fps = new CountOption("--fps", "Frames a second.", 60);
         var journey = new Option<bool>("--journey") { Description = "Each run is ten minutes of the monkey roaming the whole game from a fresh install." };
+        var device = new Option<DeviceKind?>("--device") { Description = "A journey's device. Without it, every fourth journey is on a TV and the rest on a tablet." };
+        var coins = new Option<int?>("--coins") { Description = "Journeys start from a save that is past the first run and holds this many coins." };
         var worker = new Option<bool>("--worker") { Hidden = true };
-        var command = new Command("soak", "Play matches without a window, on all cores.") { matches, seed, player, mode, fps, journey, worker };
+        var command = new Command("soak", "Play matches without a window, on all cores.") { matches, seed, player, mode, fps, journey, device, coins, worker };
         command.SetAction(given => given.GetValue(worker) ? Work() : Soak([.. Enumerable.Range(0, given.GetValue(matches))
-            .Select(i => Plan(given.GetValue(seed) + i, given.GetValue(player), given.GetValue(mode), given.GetValue(fps)) with { IsJourney = given.GetValue(journey) })]));
+            .Select(i => Plan(given.GetValue(seed) + i, given.GetValue(player), given.GetValue(mode), given.GetValue(fps)) with
+            {
+                IsJourney = given.GetValue(journey),
+                Device = given.GetValue(device),
+                Coins = given.GetValue(coins),
+            })]));
         return command;
     }
 

@@ -16,6 +16,8 @@ internal static class SoakReport
             stuck = results.Count(result => result.Stuck is not null),
             exceptions = results.Sum(result => result.Exceptions.Count),
             violations = results.Sum(result => result.Violations.Count),
+            matchesStarted = results.Sum(result => result.MatchesStarted),
+            fewestMatchesStarted = results.Count == 0 ? 0 : results.Min(result => result.MatchesStarted),
             humanWinRate = Rate(results.Count(result => result.HumanWon), results.Count),
             minutesP50 = Statistics.Percentile(results.Select(result => result.Seconds / 60), 50),
             playSecondsP50 = Statistics.Percentile(plays, 50),

@@ -111,6 +111,12 @@ public static class Focus
 
         var across = Vector2.Abs(new(direction.Y, direction.X));
         var gap = Vector2.Max(Vector2.Zero, Vector2.Abs(offset) - (from.Size + to.Size) / 2);
+
+        // Only what lies in that direction, edge to edge within 45 degrees of it: Right from the last tab of a row goes
+        // nowhere, rather than down to a button far below.
+        if (Vector2.Dot(gap, across) > Vector2.Dot(gap, Vector2.Abs(direction)))
+            return float.MaxValue;
+
         return Vector2.Dot(gap, Vector2.Abs(direction)) + SidewaysCost * Vector2.Dot(gap, across) + OffCentreCost * offset.Length();
     }
 }

@@ -17,6 +17,9 @@ public sealed class Label : Graphic
     /// <summary>The text gets smaller rather than leave its rectangle.</summary>
     public bool ShrinksToFit { get; set; } = true;
 
+    /// <summary>Nothing of the text is drawn outside the rectangle, however it is made up. For texts from outside, such as names.</summary>
+    public bool ClipsToRect { get; set; }
+
     /// <summary>Reads b, i and color tags. Off unless asked for, so that what a player typed is shown as typed.</summary>
     public bool IsRichText { get; set; }
 

@@ -10,7 +10,7 @@ public sealed partial class UIHandler : GenericSingleton<UIHandler>
     /// <summary>The skip panel and its skip button.</summary>
     public required SceneObject tutorialObject, btnSkip;
 
-    /// <summary>The tutorial's first and last panels, on which the back key does nothing.</summary>
+    /// <summary>The tutorial's first and last panels. The last one's own button leads on, so the back key does nothing there.</summary>
     public required SceneObject tutorialPlay, nowReady;
 
     private SceneObject? _prevSelectedObject;
@@ -66,7 +66,7 @@ public sealed partial class UIHandler : GenericSingleton<UIHandler>
 
     protected override void OnFrame()
     {
-        if (Input.CancelWentDown && SceneLoader.ActiveScene == SceneNames.Tutorial && Modal.Top is null && !tutorialPlay.IsShown && !nowReady.IsShown)
+        if (Input.CancelWentDown && SceneLoader.ActiveScene == SceneNames.Tutorial && Modal.Top is null && !nowReady.IsShown)
             OpenTutorialSkip();
     }
 

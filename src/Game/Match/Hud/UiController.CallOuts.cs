@@ -18,6 +18,9 @@ public sealed partial class UiController
     /// <summary>The run badge's number, by count from 0.</summary>
     public List<Picture> runsNo = [];
 
+    /// <summary>The run badge's word for one run, then for more.</summary>
+    public List<Picture> runWords = [];
+
     /// <summary>Carries the camera whose pose is the closing view.</summary>
     public required SceneObject resultCam;
 
@@ -35,6 +38,8 @@ public sealed partial class UiController
     public void ShowRun(int runs)
     {
         message.RunNo.Get<Image>().Picture = runsNo[runs];
+        if (runWords.Count > 1)
+            message.Run.Get<Image>().Picture = runWords[runs == 1 ? 0 : 1];
         StartRoutine(RunAnim());
     }
 

@@ -37,6 +37,11 @@ public sealed partial class UiController : GenericSingleton<UiController>
 
     public void ShowFade() => StartRoutine(FadeAnim());
 
+    // Once the pitch is on its way, the meter has nothing more to say.
+    protected override void OnEnable() => GameManager.ActionBowl += HideBowlerControls;
+
+    protected override void OnDisable() => GameManager.ActionBowl -= HideBowlerControls;
+
     protected override void OnFirstRun()
     {
         ReSetScoreBoard();

@@ -26,9 +26,10 @@ public sealed partial class GameManager
 
     public void SetTeamDetails_IsPlayerAtPos(int position, bool occupied) => CurrentBattingTeamDetails.IsPlayerAtPos[position] = occupied;
 
+    /// <summary>Takes off the field everyone who is out, and those who came home on a home run.</summary>
     public void CheckPlayerOut()
     {
-        foreach (var batter in BattingOrder.Where(batter => batter.IsOut))
+        foreach (var batter in BattingOrder.Where(batter => !batter.IsInPlay))
             batter.CurrentBattingHandler.SceneObject.Hide();
     }
 
@@ -132,6 +133,20 @@ public sealed partial class GameManager
             Board.Set_AiProfile(model);
             Board.SetAi_PLayerName(model);
         }
+    }
+
+    /// <summary>Those who have scored are no longer in play, but they are not out: once the order runs out they bat again.</summary>
+    private void ClearBases()
+    {
+        foreach (var batter in BattingOrder.Where(batter => batter.IsInPlay))
+        {
+            batter.IsInPlay = false;
+            batter.PlayPosition = OffField;
+        }
+
+        CurrentBattingTeamDetails.totalPlayersInPlay = 0;
+        Board.ClearBases();
+        RunnerCamHandler.Instance.DisableRunnerCam();
     }
 
     private void RecordOccupancy()

@@ -90,11 +90,12 @@ public sealed partial class GameManager
         CheckWinLoss();
     }
 
-    /// <summary>Everyone in play scores, and stays in play.</summary>
+    /// <summary>Everyone in play scores once and leaves the bases, so the next in the order bats.</summary>
     public IEnumerator<Wait> HomeRun()
     {
         yield return Wait.NextTick;
         AddRuns(CurrentBattingTeamDetails.totalPlayersInPlay);
+        ClearBases();
         yield return Wait.Seconds(HomeRunPause);
         if (!CheckWinLoss())
             RaiseResetAll();

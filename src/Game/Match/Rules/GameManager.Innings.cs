@@ -90,11 +90,15 @@ public sealed partial class GameManager
             IsShowIntro = true;
     }
 
+    /// <summary>A side that comes back to bat finds its runners on the board, and its batter's strikes on the dots.</summary>
     public void ResetScoreBoard()
     {
         Hud.ReSetScoreBoard();
-        if (InningsCount > FirstDecidingHalf)
-            ShowSideOnBoard();
+        if (InningsCount <= FirstDecidingHalf)
+            return;
+
+        ShowSideOnBoard();
+        Hud.ShowStrikeCount(CurrentBatsmanData.PlayerStrikes);
     }
 
     private void StartNextHalf()

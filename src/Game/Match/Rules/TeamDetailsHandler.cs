@@ -29,6 +29,9 @@ public sealed class TeamDetailsHandler : Component
 public sealed class BatasmanDetails
 {
     public const int OutPosition = -1;
+
+    /// <summary>Where a batter is who has scored on a home run: not on a base, and not out either.</summary>
+    public const int OffField = OutPosition;
     public const int HomePosition = 0;
     public const int PositionCount = 4;
 
@@ -50,7 +53,7 @@ public sealed class BatasmanDetails
     /// <summary>The character, given by the line-up when the match starts.</summary>
     public BattingHandler CurrentBattingHandler = null!;
 
-    /// <summary>-1 out, 0 home, 1 to 3 the bases. A runner who goes all the way round is at home again.</summary>
+    /// <summary>-1 out or off the field, 0 home, 1 to 3 the bases. A runner who goes all the way round is at home again.</summary>
     public int PlayPosition
     {
         get;

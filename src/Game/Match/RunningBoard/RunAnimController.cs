@@ -92,6 +92,25 @@ public sealed class RunAnimController : GenericSingleton<RunAnimController>
         }
     }
 
+    /// <summary>A home run: every runner's icon, names and all, fades from the board, and the bases go dark.</summary>
+    public void ClearBases()
+    {
+        foreach (var runner in runners.Where(runner => runner.mainObject.SceneObject.IsShown))
+        {
+            var icon = runner.mainObject.SceneObject;
+            icon.StopTweens(TweenChannel.Move | TweenChannel.Fade);
+            runner.index = Home;
+            runner.running = false;
+            icon.Rect.FadeTo(0, Slow).Then(() =>
+            {
+                icon.Transform.Position = playerPosition[Home].Position;
+                Retire(runner);
+            });
+        }
+
+        DisplayRunner(false, false, false);
+    }
+
     public void HideRuningBoard() => mainObject.Hide();
 
     public void DisplayRunner(bool r1, bool r2, bool r3)
@@ -120,6 +139,7 @@ public sealed class RunAnimController : GenericSingleton<RunAnimController>
     private static void Retire(RunnerPlayer runner)
     {
         runner.mainObject.SceneObject.Hide();
+        runner.mainObject.SceneObject.Rect.Opacity = 1;
         runner.index = Home;
         runner.running = false;
     }

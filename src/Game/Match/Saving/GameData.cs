@@ -38,9 +38,9 @@ public static partial class GameData
     /// <summary>The player has chosen a quality level, so the game no longer picks one.</summary>
     public static bool QualityChange => Preferences.GetString("QualityCHnage") == Yes;
 
-    public static string PlayerName => Preferences.GetString("Playername");
-
-    public static string OpponentPlayerName => Preferences.GetString("OPlayername");
+    // As they can be shown: a save may have been edited by hand.
+    public static string PlayerName => PlayerNames.Fitted(Preferences.GetString("Playername"));
+    public static string OpponentPlayerName => PlayerNames.Fitted(Preferences.GetString("OPlayername"));
 
     public static void SetQualityChnage() => Preferences.SetString("QualityCHnage", Yes);
 

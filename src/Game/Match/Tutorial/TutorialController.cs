@@ -1,6 +1,9 @@
 namespace Bandbox.Game;
 
-/// <summary>The guided first match. It sits in every match scene and is active while the tutorial is not done.</summary>
+/// <summary>
+/// The guided first match. It sits in every match scene but runs only in the tutorial's own: a match paid for is a real
+/// match, even when an earlier tutorial was cut short and the stored flag still says it is not done.
+/// </summary>
 public sealed partial class TutorialController : KeypadListener<TutorialController>
 {
     public bool IsTutorialActive;
@@ -62,7 +65,7 @@ public sealed partial class TutorialController : KeypadListener<TutorialControll
     protected override void OnWake()
     {
         base.OnWake();
-        IsTutorialActive = GameData.TutorialStatus == 0;
+        IsTutorialActive = SceneLoader.ActiveScene == SceneNames.Tutorial;
         if (!IsTutorialActive)
             return;
 

@@ -1,6 +1,7 @@
 namespace Bandbox.Game;
 
-// The coin shower. The prize is paid twice: after the shower, and again after the interstitial.
+// The coin shower. The prize is paid twice, both times as the shower lands: a player who leaves during the
+// interstitial that follows has already been paid in full.
 public sealed partial class ResultPage
 {
     private const float Beat = 0.5f;
@@ -45,13 +46,13 @@ public sealed partial class ResultPage
         }
 
         GameData.SetCoins(Prize);
+        GameData.SetCoins(Prize);
         yield return Wait.Seconds(AfterShower);
         Ads_Core.ShowInterstitial(FinishPayout);
     }
 
     private void FinishPayout()
     {
-        GameData.SetCoins(Prize);
         reward.Transform.ScaleXYTo(0, PotSeconds);
         Offer(continueButton);
         if (!IsAdRewardedItemsActive() && GameData.GetCoins() >= ModeButton.FeeFor(Stake))

@@ -52,10 +52,14 @@ public sealed class MenuPage : Page<MenuPage>
 
     public void OpenPrivacyPolicy() => VKPManager.OpenPrivacyPolicy();
 
+    /// <summary>A player owed a free match goes straight to the ballparks, where it waits.</summary>
     public void Play()
     {
         Click();
-        UpgradePage.Instance.Open();
+        if (ModeSelection.Instance.IsFreeMatchOwed)
+            UpgradePage.Instance.ContinueToStadiums();
+        else
+            UpgradePage.Instance.Open();
     }
 
     public void PlayGame() => GameManager.CurrentGameMode = GameManager.GameMode.FullGame;

@@ -1,11 +1,9 @@
-using System.Globalization;
-
 namespace Bandbox.Game;
 
 /// <summary>The player's name and avatar.</summary>
 public sealed partial class ProfilePage : Page<ProfilePage>
 {
-    public const int LongestName = 16;
+    public const int LongestName = PlayerNames.Longest;
 
     private const int ShortestName = 3;
     private const string DefaultName = "Player";
@@ -69,7 +67,7 @@ public sealed partial class ProfilePage : Page<ProfilePage>
             return;
         }
 
-        playerName = typed;
+        playerName = PlayerNames.Fitted(typed);
         SaveProfile();
     }
 
@@ -114,5 +112,12 @@ public sealed partial class ProfilePage : Page<ProfilePage>
         MenuPage.Instance.playerName.Text = Bar.playerName.Text = SettingsPage.Instance.playerName.Text = playerName;
     }
 
-    private static bool IsTooShort(string name) => new StringInfo(name.Trim()).LengthInTextElements < ShortestName;
+    // The note answers the name as it stands, so it goes as soon as the name is long enough.
+    protected override void OnFrame()
+    {
+        if (errorNote.IsShown && !IsTooShort(nameInput.Text))
+            errorNote.Hide();
+    }
+
+    private static bool IsTooShort(string name) => PlayerNames.VisibleLength(name) < ShortestName;
 }

@@ -3,6 +3,8 @@ namespace Bandbox.Game;
 /// <summary>A stadium's card: its stake, its entry fee, its Day and Night buttons and its lock.</summary>
 public sealed class ModeButton : Component
 {
+    private const string FreeText = "FREE";
+
     public required Stadium stadium;
     public required int reward;
 
@@ -17,6 +19,11 @@ public sealed class ModeButton : Component
 
     public int modeNo => (int)stadium;
 
+    /// <summary>What starting a match here costs now.</summary>
+    public int Fee => IsFree ? 0 : FeeFor(reward);
+
+    private bool IsFree => stadium == Stadium.NewYork && ModeSelection.Exists && ModeSelection.Instance.IsFreeMatchOwed;
+
     public static int FeeFor(int stake) => stake / 2;
 
     public void SelectDay() => Choose(GameData.Day);
@@ -27,10 +34,18 @@ public sealed class ModeButton : Component
     {
         GameData.RewardedStadiums.Add(modeNo);
         CheckStatus();
-        return $"Rewarded\n{stadium} stadium";
+        return $"Rewarded\n{NameOf(stadium)} stadium";
     });
 
-    protected override void OnEnable() => CheckStatus();
+    /// <summary>The city as players write it: "SanFrancisco" is San Francisco.</summary>
+    public static string NameOf(Stadium stadium) =>
+        string.Concat($"{stadium}".Select((letter, index) => index > 0 && char.IsUpper(letter) ? $" {letter}" : $"{letter}"));
+
+    protected override void OnEnable()
+    {
+        CheckStatus();
+        ChecKDetails();
+    }
 
     protected override void OnFirstRun() => ChecKDetails();
 
@@ -47,15 +62,16 @@ public sealed class ModeButton : Component
     {
         MiscMethods.DeselectButton();
         Ads_Core.ShowInterstitial(null);
-        if (GameData.GetCoins() < FeeFor(reward))
+        var fee = Fee;
+        if (GameData.GetCoins() < fee)
             return;
 
-        Log.Info("Coin decress");
-        GameData.SetCoins(-FeeFor(reward));
+        Log.Info(fee == 0 ? "Free match" : "Coin decress");
+        GameData.SetCoins(-fee);
         GameData.SetMode(modeNo);
         GameData.SetGameReward(reward);
         AudioController.Instance.PlayButtonSound();
-        ModeSelection.Instance.PlayGame();
+        ModeSelection.Instance.PlayGame(fee);
         ChecKDetails();
     }
 
@@ -65,7 +81,7 @@ public sealed class ModeButton : Component
         daySelectButton.SetShown(isDay);
         NightSelectbutton.SetShown(!isDay);
         rewardText.Text = $"{reward}";
-        entryFeeText.Text = $"{FeeFor(reward)}";
+        entryFeeText.Text = IsFree ? FreeText : $"{Fee}";
     }
 
     private void CheckStatus() => LockContent(stadium >= Stadium.Chicago && !GameData.RewardedStadiums.Contains(modeNo));

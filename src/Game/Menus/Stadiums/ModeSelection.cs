@@ -5,6 +5,14 @@ public sealed class ModeSelection : Page<ModeSelection>
 {
     public required SceneObject btnDay;
 
+    /// <summary>
+    /// Nobody is locked out for good: a player who cannot pay even the cheapest fee, on a device that offers no way to
+    /// earn coins, plays New York for nothing.
+    /// </summary>
+    public bool IsFreeMatchOwed => GameData.GetCoins() < CheapestFee && !Rewards.AreOffered;
+
+    private int CheapestFee => mainObject.FindBelow<ModeButton>().Min(card => ModeButton.FeeFor(card.reward));
+
     public void Open()
     {
         UtilityBox.LogScreenViewForAnalytics("stadium_selection");
@@ -23,9 +31,10 @@ public sealed class ModeSelection : Page<ModeSelection>
     {
     }
 
-    public void PlayGame()
+    /// <param name="paidFee">What the player paid, when it is not the usual fee.</param>
+    public void PlayGame(int? paidFee = null)
     {
-        OponenetSearch.Instance.Open();
+        OponenetSearch.Instance.Open(paidFee);
         MiscMethods.DeselectButton();
     }
 }

@@ -12,14 +12,16 @@ public sealed class OponenetSearch : Page<OponenetSearch>
     public required Label PlayertName, opponentName, Player_entryFee, ai_entryFee;
     public required CoinAnim coinsAnim;
 
-    public void Open()
+    /// <param name="paidFee">What the player paid, when it is not the usual fee.</param>
+    public void Open(int? paidFee = null)
     {
         opponentName.Enabled = false;
         Bar.Close();
         PlayIn();
         playerProfile.Picture = allProfiles[GameData.GetPlayerProfile()];
         PlayertName.Text = GameData.PlayerName;
-        Player_entryFee.Text = ai_entryFee.Text = $"{ModeButton.FeeFor(GameData.GetGameReward())}";
+        ai_entryFee.Text = $"{ModeButton.FeeFor(GameData.GetGameReward())}";
+        Player_entryFee.Text = $"{paidFee ?? ModeButton.FeeFor(GameData.GetGameReward())}";
         StartRoutine(Search());
     }
 

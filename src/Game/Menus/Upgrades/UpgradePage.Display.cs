@@ -98,7 +98,7 @@ public sealed partial class UpgradePage
         panel.price.Color = isUsable ? textColor : Color.White;
         panel.buttonImage.Picture = isUsable ? unlockImg : lockImg;
         panel.coinIcon.SetShown(!isUsable);
-        panel.btnAd.SetShown(!isUsable);
+        panel.btnAd.SetShown(!isUsable && Rewards.AreOffered);
         panel.button.SetShown(!isEquipped);
         panel.selectedButton.SetShown(isEquipped);
     }

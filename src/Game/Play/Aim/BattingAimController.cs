@@ -40,6 +40,14 @@ public sealed partial class BattingAimController : Component
 
     public void SetY(float value) => Hold(YDiff = value);
 
+    /// <summary>Moves the aim on by some amount. Keys steer this way, so the aim stays where a key lets go of it.</summary>
+    public void Nudge(float angleBy, float forceBy)
+    {
+        HitAngle = Maths.Clamp01(HitAngle + angleBy);
+        HitForce = Maths.Clamp01(HitForce + forceBy);
+        OnSetBattingForce();
+    }
+
     public void ResetBatForce()
     {
         Hold(0);

@@ -1,26 +1,34 @@
 namespace Bandbox.Game;
 
-/// <summary>Batting by keys: the arrows nudge the aim and Enter swings.</summary>
+/// <summary>
+/// Batting by keys. While Left or Right is held the aim turns, and while Down is held the force builds (Up lets it off);
+/// both stay where the key is let go, until the swing. Enter swings.
+/// </summary>
 public sealed class BattingKeypadController : KeypadListener<BattingKeypadController>
 {
-    private const float DirectionNudge = 0.05f;
-    private const float ForceNudge = 0.1f;
+    /// <summary>Straight to either foul line in half a second.</summary>
+    public float SteerPerSecond = 1;
 
-    protected override void LeftKeyPressed() => Steer(DirectionNudge);
+    /// <summary>From nothing to the stick's full pull in 0.8 s: quick enough for the wait before a pitch.</summary>
+    public float ForcePerSecond = 1.25f;
 
-    protected override void LeftKeyReleased() => Steer(0);
+    private bool isLeftHeld, isRightHeld, isUpHeld, isDownHeld;
 
-    protected override void RightKeyPressed() => Steer(-DirectionNudge);
+    protected override void LeftKeyPressed() => isLeftHeld = true;
 
-    protected override void RightKeyReleased() => Steer(0);
+    protected override void LeftKeyReleased() => isLeftHeld = false;
 
-    protected override void UpKeyPressed() => Push(-ForceNudge);
+    protected override void RightKeyPressed() => isRightHeld = true;
 
-    protected override void UpKeyReleased() => Push(0);
+    protected override void RightKeyReleased() => isRightHeld = false;
 
-    protected override void DownKeyPressed() => Push(ForceNudge);
+    protected override void UpKeyPressed() => isUpHeld = true;
 
-    protected override void DownKeyReleased() => Push(0);
+    protected override void UpKeyReleased() => isUpHeld = false;
+
+    protected override void DownKeyPressed() => isDownHeld = true;
+
+    protected override void DownKeyReleased() => isDownHeld = false;
 
     protected override void EnterKeyPressed()
     {
@@ -28,15 +36,19 @@ public sealed class BattingKeypadController : KeypadListener<BattingKeypadContro
             UIHandler.Instance.BatHit();
     }
 
-    private static void Steer(float value)
+    protected override void OnDisable()
     {
-        if (BattingAimController.IsAiming)
-            BattingAimController.Instance.SetX(value);
+        base.OnDisable();
+        isLeftHeld = isRightHeld = isUpHeld = isDownHeld = false;
     }
 
-    private static void Push(float value)
+    protected override void OnFrame()
     {
-        if (BattingAimController.IsAiming)
-            BattingAimController.Instance.SetY(value);
+        // Left turns the aim towards the third-base line, which is its higher end.
+        var (steer, push) = (Towards(isLeftHeld, isRightHeld), Towards(isDownHeld, isUpHeld));
+        if (BattingAimController.IsAiming && (steer != 0 || push != 0))
+            BattingAimController.Instance.Nudge(steer * SteerPerSecond * Clock.Delta, push * ForcePerSecond * Clock.Delta);
     }
+
+    private static int Towards(bool isUp, bool isDown) => (isUp ? 1 : 0) - (isDown ? 1 : 0);
 }

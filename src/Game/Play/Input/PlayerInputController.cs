@@ -47,9 +47,14 @@ public sealed class PlayerInputController : Component
     {
         if (!context.Performed)
             released();
-        else if (!GameManager.IsPaused)
+        else if (!GameManager.IsPaused && (!IsGamePad(context.Key) || IsHumanAtBat))
             pressed();
     }
+
+    /// <summary>A game pad steers the batting aim and nothing else: the pitch is placed with the keyboard or the remote.</summary>
+    private static bool IsGamePad(Key key) => key is Key.PadLeft or Key.PadRight;
+
+    private static bool IsHumanAtBat => GameManager.Instance is { } match && match.BattingTeamIndex == match.MyIndex;
 
     private static void MoveTarget(ActionContext context, float x, float y) =>
         GameManager.Instance.SetBallSpotKeyValues(context.Performed ? x : 0, context.Performed ? y : 0);

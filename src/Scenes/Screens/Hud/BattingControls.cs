@@ -37,7 +37,7 @@ internal sealed class BattingControls
         chevrons.LocalScale = Vector3.Zero;
         needle.AddImage(Art.Load("Hud/aim-needle")).At(-DialSize / 2 - 8, 0, 44, 48);
         Stick = dial.AddGroup("Stick");
-        ControlHint.Add(dial, "Pull back, let go to swing", [.. ControlHint.Sideways, "Aim", ControlHint.Enter, "Swing"]).At(Anchor.Bottom, 0, -29, 0, 0);
+        ControlHint.Add(dial, "Pull back, let go to swing", [.. ControlHint.Sideways, "Aim", Icons.Down, "Power", ControlHint.Enter, "Swing"]).At(Anchor.Bottom, 0, -29, 0, 0);
 
         HitButton = Root.AddGroup("Hit").At(Anchor.BottomRight, -130, 130, HitSize, HitSize);
         var hitGlow = AddGlow(HitButton, HitSize * 1.5f);

@@ -13,6 +13,10 @@ internal static class CallOuts
     private const float RunLane = -116;
     private const int MostRuns = 9;
 
+    // Room for the count before the word. The plural has a letter more of it, so the count stays where it is.
+    private const float RunLead = 1.4f;
+    private const float LetterLead = 0.6f;
+
     private static readonly Palette Triumph = new(Theme.Gold, Theme.Stitch), Win = new(Theme.Gold, Theme.Sky);
     private static readonly Palette Good = new(Theme.Cream, Theme.Grass), Bad = new(Theme.Cream, Theme.Stitch);
     private static readonly Palette Plain = new(Theme.Cream, Theme.Sky), Warning = new(Theme.Cream, Color.Hex(0xF58518)), Loss = new(Theme.Mist, Theme.Steel);
@@ -21,7 +25,7 @@ internal static class CallOuts
     private static readonly Picture Single = Burst("SINGLE!", Plain, 70), Double = Burst("DOUBLE!", Plain, 70), Safe = Burst("SAFE!", Good, 70), Out = Burst("OUT!", Bad, 92);
     private static readonly Picture StrikeAgainst = Burst("STRIKE!", Bad), StrikeFor = Burst("STRIKE!", Good);
     private static readonly Picture StrikeOutAgainst = Burst("STRIKE OUT!", Bad, 78), StrikeOutFor = Burst("STRIKE OUT!", Good, 78);
-    private static readonly Picture HomeRun = Burst("HOME RUN!", Triumph, 90, hasStars: true), Run = Burst("RUN", Win, 76, lead: 1.4f);
+    private static readonly Picture HomeRun = Burst("HOME RUN!", Triumph, 90, hasStars: true), Run = Burst("RUN", Win, 76, lead: RunLead);
     private static readonly Picture Won = Burst("YOU WIN!", Win, 104, hasStars: true), Lost = Burst("YOU LOSE", Loss, 96), Tied = Burst("MATCH TIED", Plain, 90);
     private static readonly Picture Perfect = Burst("PERFECT!", Win, 54, hasStars: true), GoodShot = Burst("GOOD SHOT", Good, 46), OkShot = Burst("OK SHOT", Plain, 46);
     private static readonly Picture Early = Burst("TOO EARLY", Warning, 46), Late = Burst("TOO LATE", Warning, 46), OutOfRange = Burst("OUT OF RANGE", Warning, 46);
@@ -29,6 +33,9 @@ internal static class CallOuts
 
     /// <summary>By count, from 0.</summary>
     public static IReadOnlyList<Picture> RunCounts { get; } = [.. Enumerable.Range(0, MostRuns + 1).Select(count => Word($"+{count}", Theme.Cream, 92))];
+
+    /// <summary>The word of the run badge: for one run, then for more.</summary>
+    public static IReadOnlyList<Picture> RunWords { get; } = [Run, Burst("RUNS", Win, 76, lead: RunLead + LetterLead)];
 
     public static Messages Build(SceneObject parent)
     {

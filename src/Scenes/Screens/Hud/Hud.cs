@@ -36,6 +36,9 @@ public static class Hud
         root.Add(batting.Aim);
 
         var fade = root.AddFill(Theme.Ink.WithAlpha(0));
+
+        // A pause can freeze a fade at its darkest; the menu should stand over the game, not over a blank screen.
+        fade.SceneObject.Add(new ShownWhile(static () => !GameManager.IsPaused));
         var intro = new IntroView(root);
         var calls = root.AddGroup("Call-outs");
         root.Add(new UiController
@@ -62,6 +65,7 @@ public static class Hud
             message = CallOuts.Build(calls),
             textMessage = CallOuts.AddText(calls),
             runsNo = [.. CallOuts.RunCounts],
+            runWords = [.. CallOuts.RunWords],
             resultCam = resultCamera.SceneObject,
             introMainObject = intro.Versus,
             My_playerIntro = intro.Human,
@@ -79,17 +83,18 @@ public static class Hud
         });
 
         var tutorial = root.AddGroup("Tutorial");
-        AddButtonHandler(root, tutorial, batting);
+        var buttons = AddButtonHandler(root, tutorial, batting);
+        tutorial.Add(new StandsAside { Fade = fade, SkipPanel = buttons.tutorialObject, Cards = [buttons.tutorialPlay, buttons.nowReady] });
         return new(root, tutorial, zone, pitching.Root, batting.Root, batting.HitButton, runnerView, pause);
     }
 
-    private static void AddButtonHandler(SceneObject root, SceneObject tutorial, BattingControls batting)
+    private static UIHandler AddButtonHandler(SceneObject root, SceneObject tutorial, BattingControls batting)
     {
         var dialog = root.AddDialog("SKIP TUTORIAL?", 600, 280);
         dialog.Card.AddParagraph("You can leave the lesson now and learn as you play.", 26).At(0, 26, 480, 90);
         dialog.Card.AddButton("CONTINUE", ButtonStyle.Primary, static () => UIHandler.Instance.CloseSkip()).At(Anchor.Bottom, -130, 66, 230, 72);
         var skip = dialog.Card.AddButton("SKIP", ButtonStyle.Danger, static () => UIHandler.Instance.Skip()).At(Anchor.Bottom, 130, 66, 230, 72);
-        root.Add(new UIHandler
+        return root.Add(new UIHandler
         {
             BatsmanJoyStick = batting.Stick,
             BatsmanHitBtn = batting.HitButton,

@@ -48,7 +48,7 @@ internal sealed class IntroView
         return new()
         {
             profile = frame.AddImage(null).Inset(9, 15, 9, 9),
-            PlayerName = banner.AddHeadline("", 46, align).At(side * -58, 38, 264, 60),
+            PlayerName = banner.AddHeadline("", 46, align).Clipped().At(side * -58, 38, 264, 60),
             countryImage = banner.AddImage(null).At(side * 44, -36, 68, 68),
             country = banner.AddLabel("", 26, Theme.Overlay, align).At(side * -98, -36, 196, 40),
         };

@@ -1,3 +1,5 @@
+using Bandbox.Game;
+
 namespace Bandbox.Scenes;
 
 /// <summary>The top left corner: both clubs' runs, the counts, and the pitches left in a quick match.</summary>
@@ -7,6 +9,9 @@ internal sealed class ScoreBoardView
     private const float Height = 114;
     private const int DotsInRow = 3;
     private const int PitchSlotCount = 6;
+    private const float TopRow = 31;
+    private const float MiddleRow = 2;
+    private const float BottomRow = -27;
 
     public ScoreBoardView(SceneObject parent)
     {
@@ -19,12 +24,19 @@ internal sealed class ScoreBoardView
         Root.AddImage(Hud.Frame).Inset(-5, -5, -5, -6);
         Human = AddSide(24, Theme.Gold);
         Computer = AddSide(-21, Theme.Cream);
-        Dots = new()
-        {
-            strikeBalls = AddCount("STRIKE", 31, Theme.Gold),
-            OutBalls = AddCount("OUT", 2, Theme.Stitch.Lighter(0.1f)),
-            balkBalls = AddCount("BALK", -27, Theme.Grass.Lighter(0.2f)),
-        };
+        // Outs do not end a quick match's half-inning, so its board has no row of them to fill.
+        Dots = GameManager.IsQuickMatch
+            ? new()
+            {
+                strikeBalls = AddCount("STRIKE", (TopRow + MiddleRow) / 2, Theme.Gold),
+                balkBalls = AddCount("BALK", (MiddleRow + BottomRow) / 2, Theme.Grass.Lighter(0.2f)),
+            }
+            : new()
+            {
+                strikeBalls = AddCount("STRIKE", TopRow, Theme.Gold),
+                OutBalls = AddCount("OUT", MiddleRow, Theme.Stitch.Lighter(0.1f)),
+                balkBalls = AddCount("BALK", BottomRow, Theme.Grass.Lighter(0.2f)),
+            };
     }
 
     public SceneObject Root { get; }
@@ -46,7 +58,7 @@ internal sealed class ScoreBoardView
         return new()
         {
             profile = Root.AddImage(null).At(Anchor.Left, 35, y, 42, 42),
-            PlayerName = Root.AddHeadline("", 22, TextAlign.Left).At(Anchor.Left, 137, y, 144, 36),
+            PlayerName = Root.AddHeadline("", 22, TextAlign.Left).Clipped().At(Anchor.Left, 137, y, 144, 36),
             runs = runs,
         };
     }

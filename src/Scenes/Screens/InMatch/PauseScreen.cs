@@ -13,6 +13,9 @@ internal static class PauseScreen
         menu.Card.AddButton("QUIT MATCH", ButtonStyle.Danger, () => Pause.QuiteMatch(), Icons.Home, 24).At(0, -112, 340, 72);
         var (question, stay) = canvas.AddQuestion("QUIT MATCH?", "Any entry fee you paid will be lost.", () => Pause.No(), () => Pause.Yes());
 
+        // The question takes the menu's place rather than standing on top of it.
+        menu.Root.Add(new ShownWhile(() => !question.Root.IsShown));
+
         pauseButton.Clicked += () => Pause.Open();
         canvas.Add(new QuitePage
         {

@@ -66,7 +66,7 @@ internal static class ResultScreen
             GlowImg = glow.SceneObject,
             profile = card.AddGroup("Avatar").At(Anchor.Top, 0, -152, 196, 200).AddFramed(),
             flag = card.AddImage(null).At(Anchor.Top, 96, -220, 84, 84),
-            PlayerName = card.AddHeadline("", 34).At(0, -66, 280, 44),
+            PlayerName = card.AddHeadline("", 34).Clipped().At(0, -66, 280, 44),
             runsText = card.AddWell().At(Anchor.Bottom, 0, 76, 260, 104).AddHeadline("", 80).Tinted(Theme.Gold).Inset(110, 0, 16, 0),
             winnerText = card.AddRibbon("WINNER", 290).SceneObject.Parent!,
         };

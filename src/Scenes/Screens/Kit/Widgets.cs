@@ -77,6 +77,13 @@ public static partial class Widgets
         });
     }
 
+    /// <summary>For a name: a text from outside, which is never drawn outside its box.</summary>
+    public static Label Clipped(this Label label)
+    {
+        label.ClipsToRect = true;
+        return label;
+    }
+
     public static Label AddHeadline(this SceneObject parent, string text, float size = 40, TextAlign align = TextAlign.Centre) =>
         parent.AddLabel(text, size, Theme.Headline, align);
 

@@ -25,6 +25,8 @@ internal static class HomeScreen
         actions.AddButton("PLAY", ButtonStyle.Primary, () => Home.Play(), Icons.Play, 54).At(Column, -130, 400, 112);
         actions.AddButton("HOW TO PLAY", click: () => Home.PlayTutorial(), size: 22).At(Column - 84, -232, 232, 64);
         actions.AddButton("PRIVACY", ButtonStyle.Quiet, () => Home.OpenPrivacyPolicy(), size: 22).At(Column + 122, -232, 156, 64);
+        actions.AddLabel("Out of coins? Press PLAY: New York is free.", 22).Tinted(Theme.Gold).At(Column, -290, 460, 30).SceneObject
+            .Add(new ShownWhile(() => ModeSelection.Instance.IsFreeMatchOwed));
 
         page.Host.Add(new MenuPage
         {

@@ -30,7 +30,7 @@ internal static class MenuWidgets
         return (
             button.SceneObject,
             button.Face().AddImage(null).At(Anchor.Left, 34, -1, 50, 50),
-            button.Face().AddLabel("", 24, Theme.Overlay, TextAlign.Left).Inset(68, 0, 12, 0));
+            button.Face().AddLabel("", 24, Theme.Overlay, TextAlign.Left).Clipped().Inset(68, 0, 12, 0));
     }
 
     /// <summary>The balance, with the button that leads to more.</summary>
@@ -38,7 +38,8 @@ internal static class MenuWidgets
     {
         var bar = parent.AddGroup("Coin bar").At(Anchor.TopRight, -130, -52, 220, 60);
         var coins = bar.AddGroup("Coins").Rect.Stretch(0, 5, 48, 5).SceneObject.AddAmount(Icons.Coin);
-        bar.AddIconButton(Icons.Plus, ButtonStyle.Gold, () => StorePage.Instance.Open()).At(Anchor.Right, -28, -1, 56, 60).Named("More coins");
+        var more = bar.AddIconButton(Icons.Plus, ButtonStyle.Gold, () => StorePage.Instance.Open()).At(Anchor.Right, -28, -1, 56, 60).Named("More coins");
+        bar.Add(new HidesUnless(more.SceneObject, () => Rewards.AreOffered));
         return (bar, coins);
     }
 

@@ -48,7 +48,7 @@ internal static class SearchScreen
         var card = part.AddPanel().At(Anchor.Centre, x, -30, 320, 420);
         return (
             card.AddGroup("Avatar").At(Anchor.Top, 0, -146, 240, 244).AddFramed(),
-            card.AddHeadline("", 36).At(0, -96, 280, 46),
+            card.AddHeadline("", 36).Clipped().At(0, -96, 280, 46),
             card.AddGroup("Fee").At(Anchor.Bottom, 0, 54, 180, 52).AddAmount(Icons.Coin));
     }
 }

@@ -58,7 +58,7 @@ internal static class SettingsScreen
     {
         var row = AddRow(card, index, title);
         row.AddButton(action, click: click, size: 24).At(Anchor.Right, -100, 0, 170, 60);
-        return (row.AddImage(null).At(Anchor.Left, 200, 0, 62, 62), row.AddHeadline("", 28, TextAlign.Left).Inset(246, 0, 200, 0));
+        return (row.AddImage(null).At(Anchor.Left, 200, 0, 62, 62), row.AddHeadline("", 28, TextAlign.Left).Clipped().Inset(246, 0, 200, 0));
     }
 
     private static Image AddQuality(SceneObject row, int level)

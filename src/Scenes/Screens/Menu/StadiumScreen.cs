@@ -30,8 +30,12 @@ internal static class StadiumScreen
         var night = AddTime(card, $"{name} by night", "NIGHT", Icons.Moon, ButtonStyle.Secondary, 54);
         var locked = card.AddGroup("Lock");
         locked.AddImage(Icons.Lock).At(Anchor.Top, 72, -160, 56, 56);
-        locked.AddParagraph("Watch an ad to play here once", 19, Theme.Caption).At(Anchor.Bottom, 0, 128, 190, 56);
+        locked.AddParagraph("Watch an ad to play here once", 19, Theme.Caption).At(Anchor.Bottom, 0, 128, 190, 56).SceneObject
+            .Add(new ShownWhile(() => Rewards.AreOffered));
+        locked.AddParagraph("Opens with an ad, and this device shows none", 19, Theme.Caption).At(Anchor.Bottom, 0, 96, 190, 56).SceneObject
+            .Add(new ShownWhile(() => !Rewards.AreOffered));
         var unlock = locked.AddButton("UNLOCK", ButtonStyle.Gold, icon: Icons.Video, size: 26).At(Anchor.Bottom, 0, 54, 204, 66).Named($"Unlock {name}");
+        locked.Add(new HidesUnless(unlock.SceneObject, () => Rewards.AreOffered));
 
         var choice = card.Add(new ModeButton
         {
@@ -44,7 +48,7 @@ internal static class StadiumScreen
             lockContent = locked,
         });
         card.AddLabel("Not enough coins", 18).Tinted(Theme.Gold).At(Anchor.Top, 0, -379, 212, 22).SceneObject
-            .Add(new ShownWhile(() => GameData.GetCoins() < ModeButton.FeeFor(stake)));
+            .Add(new ShownWhile(() => GameData.GetCoins() < choice.Fee));
         day.Button.Clicked += choice.SelectDay;
         night.Button.Clicked += choice.SelectNight;
         unlock.Clicked += choice.UnlockStadiumAsReward;

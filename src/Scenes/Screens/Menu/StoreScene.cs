@@ -18,7 +18,10 @@ internal static class StoreScene
         canvas.AddHeadline("FREE COINS", 48).At(Anchor.Top, 0, -56, 560, 64);
         canvas.AddIconButton(Icons.Back, click: () => StoreController.Instance.OnBack()).At(Anchor.TopLeft, 52, -52, 64, 68).Named("Back");
         var tiles = Packs.Select((coins, index) => AddTile(canvas, coins, index)).ToList();
-        canvas.AddLabel("Watch an advertisement to the end and the coins are yours.", 24).At(0, -290, 900, 40);
+        canvas.AddLabel("Watch an advertisement to the end and the coins are yours.", 24).At(0, -290, 900, 40).SceneObject
+            .Add(new ShownWhile(() => Rewards.AreOffered));
+        canvas.AddLabel("This device shows no advertisements, so it has no free coins.", 24).At(0, -290, 900, 40).SceneObject
+            .Add(new ShownWhile(() => !Rewards.AreOffered));
         canvas.Add(new StoreController
         {
             activeButton = tiles[0],
@@ -34,7 +37,9 @@ internal static class StoreScene
         card.AddImage(MenuArt.Heaps[index]).At(0, 86, 264, 204);
         card.AddHeadline($"{coins} COINS", 42).Tinted(Theme.Gold).At(0, -66, 280, 54);
         var pack = card.Add(new CoinPackItem());
-        return card.AddButton("WATCH", ButtonStyle.Primary, () => pack.WatchAdToGetCoins(coins), Icons.Video, 30)
+        var watch = card.AddButton("WATCH", ButtonStyle.Primary, () => pack.WatchAdToGetCoins(coins), Icons.Video, 30)
             .At(Anchor.Bottom, 0, 66, 250, 76).Named($"{coins} coins").SceneObject;
+        card.Add(new HidesUnless(watch, () => Rewards.AreOffered));
+        return watch;
     }
 }

@@ -28,8 +28,8 @@ internal static class TutorialScreen
         {
             TutorialPlayObj = buttons.tutorialPlay,
             BatsmanAim = aim,
-            BatsmanDirectionHelp = Hint.Add(aim, ByStick, "Pull the stick back and to one side, then let go to swing.", "Press Left or Right to nudge your aim.", TailToStick()),
-            BatsmanStrengthHelp = Hint.Add(aim, ByStick, "The further you pull, the harder you hit.", "Down adds a little power and Up takes it off.", TailToStick()),
+            BatsmanDirectionHelp = Hint.Add(aim, ByStick, "Pull the stick back and to one side, then let go to swing.", "Hold Left or Right to turn your aim.", TailToStick()),
+            BatsmanStrengthHelp = Hint.Add(aim, ByStick, "The further you pull, the harder you hit.", "Hold Down to build power. Up lets it off.", TailToStick()),
             BatsmanSwingHelp = Hint.Add(aim, ByRemote, $"Press {confirm} to swing.", $"Press {confirm} to swing.", tail: null),
             BatsmanSwingHelp_Mobile = Hint.Add(aim, ByHitButton, "Let go of the stick, or tap HIT, to swing.", $"Press {confirm} to swing.", tail: 84),
             HandAnim_Batting = Gesture.Add(aim, Anchor.BottomLeft, 190, 166, slide: new(-40, -52)),

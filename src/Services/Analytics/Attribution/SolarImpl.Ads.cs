@@ -22,7 +22,7 @@ public sealed partial class SolarImpl
         "facebook" => "Facebook",
         "applovin" => "AppLovin",
         "mintegral" => "Mintegral",
-        "engine" => "EngineAds",
+        "unity" => "UnityAds",
         _ => partner,
     };
 

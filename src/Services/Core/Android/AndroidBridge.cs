@@ -25,7 +25,7 @@ public static class AndroidBridge
 
     public static void OpenUrl(string url) => Tell("openUrl", url);
 
-    public static void RunCrashFix() => Tell("runEngineCrashFix", new CrashFixProxy());
+    public static void RunCrashFix() => Tell("runUnityCrashFix", new CrashFixProxy());
 
     /// <summary>The Android side hears this once; a call that failed is tried again next time.</summary>
     public static void ReportReadyToUse() => reportedReadyToUse = reportedReadyToUse || Tell("reportReadyToUse");

@@ -27,7 +27,7 @@ public sealed partial class QuarnUtils
 
         // No store installs this game.
         Add("installer_name", "");
-        Add("engine_version", App.Version);
+        Add("unity_version", App.EngineVersion);
         Add("install_mode", "Unknown");
         Add("system_language", facts.Language);
         Add("device_name", facts.Name);

@@ -25,7 +25,19 @@ public sealed partial class QuarnUtils
 
     private static VKLog logger => VKLog.VKP;
 
-    public static void Init() => Instance.GetPreConfigMetadata();
+    /// <summary>A request that cannot even start counts as ended, so that nothing waits for it for ever.</summary>
+    public static void Init()
+    {
+        try
+        {
+            Instance.GetPreConfigMetadata();
+        }
+        catch (Exception)
+        {
+            Instance.PreConfigMetadata ??= new(null);
+            throw;
+        }
+    }
 
     /// <param name="callback">Receives the document, or null when there is none to be had.</param>
     public static void GetAdConfig(Action<JsonNode?>? callback) => Start(Instance.FetchConfig(reply => reply.adConfigUrl, DeviceForm(), callback));
