@@ -25,7 +25,7 @@ public sealed class RendererTests : IDisposable
         renderer = new(window, typefaces);
         game = new(new() { Fonts = typefaces });
         Display.Size = new(640, 360);
-        new SceneObject("Camera").Add(new Camera());
+        new SceneObject("Camera").Add(new Camera { KeepsStill = true });
     }
 
     public void Dispose()
@@ -135,6 +135,52 @@ public sealed class RendererTests : IDisposable
         var before = GC.GetAllocatedBytesForCurrentThread();
         renderer.Draw();
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void WhatStandsStillIsDrawnOnceAndTheFramesOverItMatchFramesDrawnAfresh(int quality)
+    {
+        const int Frames = 40;
+        var afresh = new Renderer(window, typefaces);
+        Quality.Level = quality;
+        Card(z: 6, new() { Picture = RedOverGreen });
+        var gone = Card(z: 5, new() { Color = Blue });
+        gone.Transform.LocalScale = new(0.3f, 0.3f, 1);
+        var mover = Card(z: 4, new() { Color = Green });
+        mover.Transform.LocalScale = new(0.4f, 0.4f, 1);
+        var glass = Card(z: 3, new() { Color = Red.WithAlpha(0.5f), Blend = Blend.Alpha });
+        glass.Transform.LocalScale = new(0.5f, 0.5f, 1);
+
+        // The mover crosses the blended card's edges, and later frames draw only round it.
+        var drawCalls = new List<int>();
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            mover.Transform.Position = new(MathF.Sin(frame) * 0.5f, MathF.Cos(frame * 0.7f) * 0.2f, 4);
+            AssertSameAsAfresh();
+            drawCalls.Add(renderer.Counts.DrawCalls);
+        }
+
+        Assert.Equal(4, drawCalls[0]);
+        Assert.Equal(2, drawCalls[^1]);
+
+        // Nothing changed, so nothing is drawn.
+        AssertSameAsAfresh();
+        Assert.Equal(0, renderer.Counts.DrawCalls);
+
+        foreach (var change in new Action[] { gone.Hide, () => { }, () => mover.Transform.Position = new(0.3f, 0.2f, 4), glass.Hide, () => { } })
+        {
+            change();
+            AssertSameAsAfresh();
+        }
+
+        void AssertSameAsAfresh()
+        {
+            // Preparing a stage forgets all that was kept from earlier frames.
+            afresh.PrepareStage();
+            Assert.Equal(afresh.Capture().Pixels, renderer.Capture().Pixels);
+        }
     }
 
     [DllImport("libc")]

@@ -57,11 +57,20 @@ public sealed partial class Renderer
         pictures.Tidy();
         Stage.CollectRunning(cameras);
         var size = PixelSize.Of(Display.Size);
-        var canvas = default(RenderTarget);
+        var (canvas, keepsStill) = (default(RenderTarget), false);
         if (cameras.FindLast(static camera => camera.Target is null) is { } onScreen && !Canvas.IsWorldHidden())
-            canvas = DrawWorld(onScreen, framebuffer, size, ref smoothScreen);
+        {
+            // Loading takes memory of its own, and the scene that stood still is going.
+            keepsStill = onScreen.KeepsStill && !SceneLoader.IsLoading;
+            canvas = DrawWorld(onScreen, framebuffer, size, ref smoothScreen, keepsStill);
+        }
         else
+        {
             Clear(framebuffer);
+        }
+
+        if (canvas is null || !keepsStill)
+            world.ForgetStill();
 
         // These come second so that they are set up while the screen's pixels are being filled.
         foreach (var camera in cameras)
@@ -83,10 +92,11 @@ public sealed partial class Renderer
     }
 
     /// <returns>The multisampled surface, if there is one, which is still to be copied to the framebuffer.</returns>
-    private RenderTarget? DrawWorld(Camera camera, uint framebuffer, PixelSize size, ref RenderTarget? smooth)
+    /// <param name="keepsStill">What stands still may be kept for the next frames, which takes a multisampled surface.</param>
+    private RenderTarget? DrawWorld(Camera camera, uint framebuffer, PixelSize size, ref RenderTarget? smooth, bool keepsStill = false)
     {
         var canvas = BindSmooth(framebuffer, size, ref smooth);
-        world.Draw(ViewOf(camera));
+        world.Draw(ViewOf(camera), keepsStill ? canvas : null);
         return canvas;
     }
 

@@ -10,6 +10,9 @@ public static class SceneLoader
 
     public static string ActiveScene { get; private set; } = "";
 
+    /// <summary>Whether another scene is being prepared to replace this one.</summary>
+    public static bool IsLoading => pending is not null;
+
     public static IEnumerable<string> Names => Scenes.Keys;
 
     private static Dictionary<string, (Action Build, Action? Prepare)> Scenes => field ??= [];

@@ -11,6 +11,12 @@ public sealed class Camera : Component
     public LayerMask Layers { get; init; } = LayerMask.All;
     public Color Background { get; init; } = Color.Black;
 
+    /// <summary>
+    /// For a view that rests long, as behind a menu: what stands still in it is kept drawn between frames, which costs memory the
+    /// size of the screen but spares drawing it again.
+    /// </summary>
+    public bool KeepsStill { get; init; }
+
     /// <summary>Draws into this picture, for an image in the UI to show, instead of onto the screen.</summary>
     public CameraPicture? Target { get; init; }
 

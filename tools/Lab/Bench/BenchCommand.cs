@@ -4,11 +4,17 @@ using Bandbox.Scenes;
 
 namespace Bandbox.Lab;
 
-/// <summary>Goes from the menu to the same night match in the real window, plays it as fast as it can be drawn, and reports what its frames cost.</summary>
+/// <summary>
+/// Rests on the home page, then goes to the same night match in the real window, plays it as fast as it can be drawn, and reports what
+/// its frames cost.
+/// </summary>
 internal sealed class BenchCommand : Command
 {
     private const long Seed = 3;
     private const double MenuSeconds = 2;
+
+    // Long enough that the character's idle loop and the page's tweens are all in it.
+    private const double RestSeconds = 6;
 
     private readonly QualityOption quality = new();
     private readonly Option<int> stadium = new("--stadium") { Description = "The park to play in." };
@@ -33,13 +39,19 @@ internal sealed class BenchCommand : Command
         {
             using var desktop = new DesktopGame(new() { DataFolder = folder.FullName, Seed = Seed, SettingsFile = line.GetValue(settings) }) { IsThrottled = false };
             var game = new MeasuredGame(desktop, 1.0 / line.GetValue(fps));
+
+            // With a profile the menu opens on the home page, where a player waits longest.
+            MatchRig.SetUp(GameManager.GameMode.QuickMatch, line.GetValue(stadium));
             game.Load(SceneNames.Menu);
-            game.Linger(MenuSeconds);
             Quality.Level = line.GetValue(quality);
+            game.Linger(MenuSeconds);
+            var menu = game.Rest(RestSeconds);
+            Console.WriteLine($"At rest on the home page. {MemoryAccount.Describe(desktop.Renderer)}");
             MatchRig.SetUp(GameManager.GameMode.QuickMatch, line.GetValue(stadium));
             var load = game.Load(MatchScene.NameOf(line.GetValue(stadium), night: true));
             Player.Of(PlayerKind.Casual, game, Seed).PlayUntil(() => GameManager.Instance.IsFinished);
-            BenchReport.Write(desktop.Window.RendererName, game, load);
+            Console.WriteLine($"At the end of the match. {MemoryAccount.Describe(desktop.Renderer)}");
+            BenchReport.Write(desktop.Window.RendererName, game, load, menu);
             return 0;
         }
         finally

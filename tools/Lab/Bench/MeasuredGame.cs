@@ -8,6 +8,12 @@ internal enum MatchView { Batting, Pitching, Fielding, Other }
 /// <param name="ProcessorMs">Of all threads together. Unlike the time on the clock, it changes little on a busy machine.</param>
 internal readonly record struct FrameCost(MatchView View, double Ms, double ProcessorMs, int Triangles, int DrawCalls, long Bytes);
 
+/// <param name="Frames">Those the game's own pacing let through, whether or not each drew anything.</param>
+internal readonly record struct RestCost(int Frames, double Seconds, double ProcessorMs)
+{
+    public double ProcessorMsPerFrame => Frames == 0 ? 0 : ProcessorMs / Frames;
+}
+
 /// <param name="Ms">From asking for the scene to its first picture.</param>
 /// <param name="LongestDeafMs">The longest that the window went without taking events meanwhile.</param>
 internal readonly record struct LoadCost(double Ms, double LongestDeafMs);
@@ -47,6 +53,24 @@ internal sealed class MeasuredGame(DesktopGame desktop, double frameSeconds) : I
     {
         for (var end = Now + seconds; Now < end; Now += FrameSlicer.LongestTick)
             DrawAtPace();
+    }
+
+    /// <summary>Leaves the game alone for a while, paced as it paces itself when played, and notes what that costs.</summary>
+    public RestCost Rest(double seconds)
+    {
+        desktop.IsThrottled = true;
+        var (frames, used, start) = (0, Environment.CpuUsage.TotalTime, Stopwatch.GetTimestamp());
+        for (var last = start; MsSince(start) < seconds * 1000; frames++)
+        {
+            desktop.Frame(Now);
+            var now = Stopwatch.GetTimestamp();
+            Now += Stopwatch.GetElapsedTime(last, now).TotalSeconds;
+            last = now;
+        }
+
+        var cost = new RestCost(frames, MsSince(start) / 1000, (Environment.CpuUsage.TotalTime - used).TotalMilliseconds);
+        desktop.IsThrottled = false;
+        return cost;
     }
 
     public void Frame(int count = 1)

@@ -19,6 +19,11 @@ internal sealed class MeshCache(GL gl, FrameCounts frame)
         return buffer;
     }
 
+    public long Bytes => buffers.Values.Sum(buffer => buffer.Bytes);
+
+    /// <summary>What the meshes on the card also take in managed memory.</summary>
+    public unsafe long CopyBytes => buffers.Keys.Sum(mesh => (long)mesh.Vertices.Length * sizeof(Vertex) + mesh.TriangleCount * 3L * sizeof(int));
+
     public void FreeUnusedSince(long frameNumber)
     {
         foreach (var (mesh, buffer) in buffers)

@@ -33,6 +33,10 @@ internal sealed class PictureCache(GL gl, FrameCounts frame)
         return target;
     }
 
+    public long PictureBytes => vectors.Values.Sum(textures => textures.Bytes) + bitmaps.Values.Sum(held => held.Texture.Bytes);
+
+    public long SurfaceBytes => views.Values.Sum(target => target.Bytes);
+
     public void Tidy()
     {
         foreach (var textures in vectors.Values)

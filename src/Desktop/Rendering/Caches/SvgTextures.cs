@@ -18,6 +18,8 @@ internal sealed class SvgTextures(GL gl, SvgPicture picture, FrameCounts frame)
 
     public bool IsEmpty => textures.Count == 0 && pending.Count == 0;
 
+    public long Bytes => textures.Sum(texture => texture.Bytes);
+
     /// <summary>Starts on the size in the background, unless one that serves is there or on its way.</summary>
     public Task Request(Vector2 pixels)
     {

@@ -37,12 +37,16 @@ internal sealed unsafe class MeshBuffer : IDisposable
     /// <summary>The frame that last needed it.</summary>
     public long LastUsed { get; set; }
 
+    /// <summary>What the last fill put on the card.</summary>
+    public long Bytes { get; private set; }
+
     public void Fill(ReadOnlySpan<Vertex> vertexData, ReadOnlySpan<int> indexData, BufferUsageARB usage)
     {
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertexData, usage);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, indexData, usage);
+        Bytes = (long)vertexData.Length * sizeof(Vertex) + (long)indexData.Length * sizeof(int);
     }
 
     /// <summary>Puts the mesh's slots end to end.</summary>

@@ -28,6 +28,9 @@ internal sealed class RenderTarget : IDisposable
     public int Samples { get; }
     public Texture? Texture { get; }
 
+    /// <summary>Colour and depth, four bytes each for every sample.</summary>
+    public long Bytes => Size.Width * Size.Height * 8L * Math.Max(1, Samples);
+
     /// <summary>The same target if it already fits, or else a new one in its place.</summary>
     public static RenderTarget Fit(GL gl, RenderTarget? target, PixelSize size, int samples = 0)
     {
@@ -38,11 +41,17 @@ internal sealed class RenderTarget : IDisposable
         return new(gl, size, samples);
     }
 
-    public void CopyTo(uint framebuffer)
+    public void CopyTo(uint framebuffer) => CopyTo(framebuffer, PixelBox.All(Size), withDepth: false);
+
+    /// <summary>Copies a part to the same place in another surface.</summary>
+    /// <param name="withDepth">Depth too, which needs a surface of the same kind.</param>
+    public void CopyTo(uint framebuffer, PixelBox area, bool withDepth)
     {
+        var copied = withDepth ? ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit : ClearBufferMask.ColorBufferBit;
+        var (left, bottom, right, top) = area;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, Size.Width, Size.Height, 0, 0, Size.Width, Size.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, copied, BlitFramebufferFilter.Nearest);
     }
 
     public PixelPicture Read()

@@ -19,6 +19,9 @@ internal sealed unsafe class Texture : IDisposable
     public uint Handle { get; }
     public PixelSize Size { get; }
 
+    /// <summary>Its pixels, and a third more once it has mipmaps.</summary>
+    public long Bytes => Size.Width * Size.Height * 4L * (hasMipmaps ? 4 : 3) / 3;
+
     /// <summary>The frame that last needed it.</summary>
     public long LastUsed { get; set; }
 

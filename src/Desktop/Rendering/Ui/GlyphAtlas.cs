@@ -32,6 +32,9 @@ internal sealed unsafe class GlyphAtlas
 
     public uint Handle { get; }
 
+    /// <summary>A byte for each pixel.</summary>
+    public static long Bytes => Side * Side;
+
     /// <summary>False when the atlas is full.</summary>
     public bool TryGet(GlyphKey key, out AtlasGlyph glyph) => glyphs.TryGetValue(key, out glyph) || TryAdd(key, out glyph);
 

@@ -2,8 +2,17 @@ namespace Bandbox.Desktop;
 
 /// <summary>One run of triangles in one material.</summary>
 /// <param name="Reach">From the eye to its far side. By this a sky or a field sorts behind all that stands in it.</param>
+/// <param name="Bounds">An upright box in the world that holds it, posed or not; none for one that may be anywhere.</param>
 internal readonly record struct DrawItem(
-    MeshBuffer Buffer, int FirstIndex, int IndexCount, Material Material, Color Color, Matrix4x4 ToWorld, float Reach, SkeletonAnimator? Skin = null)
+    MeshBuffer Buffer,
+    int FirstIndex,
+    int IndexCount,
+    Material Material,
+    Color Color,
+    Matrix4x4 ToWorld,
+    float Reach,
+    SkeletonAnimator? Skin = null,
+    (Vector3 Centre, Vector3 Extents)? Bounds = null)
 {
     /// <summary>Solid materials blend too while a tint fades them.</summary>
     public bool IsBlended => Material.Blend is Blend.Alpha or Blend.Additive || Color.A < 1;

@@ -45,12 +45,12 @@ internal sealed class DrawList(MeshCache meshes)
         foreach (var (belowShare, simpler) in renderer.Simpler)
             mesh = share < belowShare ? simpler : mesh;
 
-        AddSlots(renderer, mesh, toWorld, Vector3.Distance(centre, view.Eye) + halfSize);
+        AddSlots(renderer, mesh, toWorld, Vector3.Distance(centre, view.Eye) + halfSize, (centre, extents));
     }
 
     /// <summary>One triangle of each slot of its coarsest version, whether it is in sight or not.</summary>
     public void AddSample(MeshRenderer renderer) =>
-        AddSlots(renderer, renderer.Simpler is [.., var coarsest] ? coarsest.Mesh : renderer.Mesh, renderer.Transform.Matrix, reach: 0, mostIndices: 3);
+        AddSlots(renderer, renderer.Simpler is [.., var coarsest] ? coarsest.Mesh : renderer.Mesh, renderer.Transform.Matrix, reach: 0, bounds: null, mostIndices: 3);
 
     public void Sort() => order.Sort();
 
@@ -76,14 +76,15 @@ internal sealed class DrawList(MeshCache meshes)
     private static Vector3 Extents(Mesh mesh, in Matrix4x4 toWorld) =>
         (Vector4.Abs(toWorld.X) * mesh.Extents.X + Vector4.Abs(toWorld.Y) * mesh.Extents.Y + Vector4.Abs(toWorld.Z) * mesh.Extents.Z).AsVector3();
 
-    private void AddSlots(MeshRenderer renderer, Mesh mesh, in Matrix4x4 toWorld, float reach, int mostIndices = int.MaxValue)
+    private void AddSlots(
+        MeshRenderer renderer, Mesh mesh, in Matrix4x4 toWorld, float reach, (Vector3 Centre, Vector3 Extents)? bounds, int mostIndices = int.MaxValue)
     {
         var (buffer, first) = (meshes.Get(mesh), 0);
         for (var slot = 0; slot < Math.Min(mesh.Slots.Length, renderer.Materials.Length); slot++)
         {
             var (count, material) = (mesh.Slots[slot].Length, renderer.Materials[slot]);
             if (count > 0 && material.Color.A > 0)
-                Add(new DrawItem(buffer, first, Math.Min(count, mostIndices), material, material.Color * renderer.Tint, toWorld, reach, renderer.Skin));
+                Add(new DrawItem(buffer, first, Math.Min(count, mostIndices), material, material.Color * renderer.Tint, toWorld, reach, renderer.Skin, bounds));
             first += count;
         }
     }

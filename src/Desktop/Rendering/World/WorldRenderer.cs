@@ -13,8 +13,10 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
     private readonly List<MeshRenderer> renderers = [];
     private readonly DrawList list = new(meshes);
     private readonly TrailRibbons trails = new(gl);
+    private readonly StillLayer still = new(gl, pictures);
 
-    public void Draw(in View view)
+    /// <param name="target">The bound surface, when what stands still may be kept for the next frames; null to draw all afresh.</param>
+    public void Draw(in View view, RenderTarget? target = null)
     {
         Stage.CollectRunning(renderers);
         list.Clear();
@@ -23,28 +25,60 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
         trails.AddTo(list, view);
         list.Sort();
 
-        var background = view.Camera.Background;
-        gl.DepthMask(true);
-        gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        DrawListed(view);
+        var use = target is null ? StillUse.None : still.Update(list, view, target, counts.Number);
+        if (use == StillUse.Make)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, still.Surface!.Handle);
+            ClearTo(view.Camera.Background);
+            DrawListed(view, Part.Still);
+        }
+
+        if (use == StillUse.None)
+        {
+            ClearTo(view.Camera.Background);
+            DrawListed(view, Part.All);
+            return;
+        }
+
+        var area = use == StillUse.Mend ? still.Changed : PixelBox.All(target!.Size);
+        if (area.IsEmpty)
+            return;
+
+        still.Surface!.CopyTo(target!.Handle, area, withDepth: true);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Handle);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(area.Left, area.Bottom, (uint)(area.Right - area.Left), (uint)(area.Top - area.Bottom));
+        DrawListed(view, Part.Moving);
+        gl.Disable(EnableCap.ScissorTest);
     }
+
+    public long StillBytes => still.Bytes;
+
+    /// <summary>Lets go of what was kept from earlier frames.</summary>
+    public void ForgetStill() => still.Forget();
 
     /// <summary>Draws a scrap of a mesh, because drivers compile a shader only when it is first drawn with.</summary>
     public void Rehearse(MeshRenderer renderer, in View view)
     {
         list.Clear();
         list.AddSample(renderer);
-        DrawListed(view);
+        DrawListed(view, Part.All);
     }
 
-    private void DrawListed(in View view)
+    private void ClearTo(Color background)
+    {
+        gl.DepthMask(true);
+        gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    private void DrawListed(in View view, Part part)
     {
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         if (view.Quality.ShadesSamples)
             ShadeSamples(true);
-        DrawItems(view);
+        DrawItems(view, part);
         if (view.Quality.ShadesSamples)
             ShadeSamples(false);
         gl.Disable(EnableCap.SampleAlphaToCoverage);
@@ -54,14 +88,18 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
-    private void DrawItems(in View view)
+    private void DrawItems(in View view, Part part)
     {
         var (current, posed) = (default(SurfaceShader), default(SkeletonAnimator));
         for (var i = 0; i < list.Count; i++)
         {
             ref readonly var item = ref list[i];
-            if (!BindPicture(item.Material, view.Quality))
+            if (part != Part.All && still.Holds(i) != (part == Part.Still))
                 continue;
+            if (!BindPicture(item.Material, view.Quality, out var texture))
+                continue;
+            if (part == Part.Still)
+                still.NoteTexture(item, texture);
 
             var features = item.FeaturesIn(view);
             var shader = ShaderFor(features);
@@ -81,11 +119,12 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
 
     private SurfaceShader ShaderFor(Features features) => shaders.TryGetValue(features, out var shader) ? shader : shaders[features] = new(gl, features);
 
-    private bool BindPicture(Material material, QualityProfile quality)
+    private bool BindPicture(Material material, QualityProfile quality, out Texture? texture)
     {
+        texture = null;
         if (material.Picture is not { } picture)
             return true;
-        if (pictures.Get(picture, picture.Size) is not { } texture)
+        if ((texture = pictures.Get(picture, picture.Size)) is null)
             return false;
 
         texture.EnsureMipmaps();
@@ -121,4 +160,7 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
         else
             gl.Disable(capability);
     }
+
+    /// <summary>Which of the listed items to draw.</summary>
+    private enum Part { All, Still, Moving }
 }

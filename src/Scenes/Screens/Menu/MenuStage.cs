@@ -17,7 +17,7 @@ internal sealed class MenuStage
     public MenuStage()
     {
         Ballpark.Build(Stadium, night: false);
-        Marks.At("Camera", Eye, facing: Eye + Gaze).SceneObject.Add(new Camera { FieldOfView = 36 });
+        Marks.At("Camera", Eye, facing: Eye + Gaze).SceneObject.Add(new Camera { FieldOfView = 36, KeepsStill = true });
         Stand = Marks.At("Stand", Spot, facing: Eye with { X = Eye.X - 1.2f, Y = 0 }).SceneObject;
     }
 

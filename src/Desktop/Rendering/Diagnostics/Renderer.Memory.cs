@@ -1,0 +1,12 @@
+namespace Bandbox.Desktop;
+
+// What the renderer holds, for the bench's account of memory.
+public sealed partial class Renderer
+{
+    public GraphicsMemory Memory() => new(
+        pictures.PictureBytes,
+        pictures.SurfaceBytes + world.StillBytes + new[] { smoothScreen, smoothPicture, capture }.Sum(target => target?.Bytes ?? 0),
+        GlyphAtlas.Bytes,
+        meshes.Bytes,
+        meshes.CopyBytes);
+}
