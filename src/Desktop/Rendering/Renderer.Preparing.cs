@@ -60,5 +60,6 @@ public sealed partial class Renderer
         from canvas in Stage.FindAll<Canvas>()
         from image in canvas.SceneObject.FindBelow<Image>()
         where image.IsRunning || image.PictureSize.X * image.PictureSize.Y <= LargestHeldReady
-        select (image.Picture, image.PictureSize * canvas.Scale, image.IsRunning);
+        from picture in image.Upcoming.Prepend(image.Picture)
+        select (picture, image.SizeOf(picture) * canvas.Scale, image.IsRunning && picture == image.Picture);
 }
