@@ -53,7 +53,7 @@ public sealed partial class Renderer
 
     private static IEnumerable<(Picture? Picture, Vector2 Pixels, bool IsShowing)> MaterialPictures() =>
         from renderer in Cast()
-        from material in renderer.Materials
+        from material in renderer.Materials.Concat(renderer.Upcoming)
         select (material.Picture, material.Picture?.Size ?? default, true);
 
     private static IEnumerable<(Picture? Picture, Vector2 Pixels, bool IsShowing)> UiPictures() =>
