@@ -117,6 +117,30 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void PicturesThatAnImageOrACardWillTakeLaterAreRasterisedWithTheScene()
+    {
+        var started = new CountdownEvent(2);
+        SvgPicture Watched(string name) => SvgPicture.Of(name, 64, 64, () =>
+        {
+            started.Signal();
+            return "";
+        });
+
+        var (face, kit) = (Watched("Face"), Watched("Kit"));
+        var image = Ui(new Image());
+        image.Upcoming = [face];
+        var card = Card(z: 3, new()).Get<MeshRenderer>();
+        card.Upcoming = [new Material { Picture = kit }];
+
+        renderer.PrepareStage();
+        Assert.True(started.Wait(TimeSpan.FromSeconds(30)), "The pictures to come were not started with the scene.");
+
+        // A picture rasterised again, at another size, would signal once too often and fail the draw.
+        (image.Picture, card.Material) = (face, card.Upcoming[0]);
+        renderer.Draw();
+    }
+
+    [Fact]
     public void ANewSceneFreesTheTexturesOfTheLastAndASteadyFrameAllocatesNothing()
     {
         Ui(new Label { Text = "Score" });

@@ -53,12 +53,13 @@ public sealed partial class Renderer
 
     private static IEnumerable<(Picture? Picture, Vector2 Pixels, bool IsShowing)> MaterialPictures() =>
         from renderer in Cast()
-        from material in renderer.Materials
+        from material in renderer.Materials.Concat(renderer.Upcoming)
         select (material.Picture, material.Picture?.Size ?? default, true);
 
     private static IEnumerable<(Picture? Picture, Vector2 Pixels, bool IsShowing)> UiPictures() =>
         from canvas in Stage.FindAll<Canvas>()
         from image in canvas.SceneObject.FindBelow<Image>()
         where image.IsRunning || image.PictureSize.X * image.PictureSize.Y <= LargestHeldReady
-        select (image.Picture, image.PictureSize * canvas.Scale, image.IsRunning);
+        from picture in image.Upcoming.Prepend(image.Picture)
+        select (picture, image.SizeOf(picture) * canvas.Scale, image.IsRunning && picture == image.Picture);
 }

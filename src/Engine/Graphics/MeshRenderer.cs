@@ -13,6 +13,9 @@ public sealed class MeshRenderer : Component
         set => Materials[0] = value;
     }
 
+    /// <summary>Materials it may take later in the scene, so that a host readies their pictures with the scene and not mid-play.</summary>
+    public IReadOnlyList<Material> Upcoming { get; set; } = [];
+
     /// <summary>Set for a skinned mesh, which is then drawn in the animator's space.</summary>
     public SkeletonAnimator? Skin { get; init; }
 

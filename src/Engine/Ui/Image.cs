@@ -24,7 +24,13 @@ public sealed class Image : Graphic
     public bool HidesWorld { get; set; }
 
     /// <summary>How large the whole picture is drawn, for a host that rasterises ahead of time.</summary>
-    public Vector2 PictureSize => Picture is { Border: > 0 } ? Picture.Size : Fitted(Rect.Area).Size;
+    public Vector2 PictureSize => SizeOf(Picture);
+
+    /// <summary>Pictures it may take later in the scene, so that a host rasterises them with the scene and not mid-play.</summary>
+    public IReadOnlyList<Picture> Upcoming { get; set; } = [];
+
+    /// <summary>How large the given picture would be drawn in its place.</summary>
+    public Vector2 SizeOf(Picture? picture) => picture is { Border: > 0 } ? picture.Size : Fitted(Rect.Area, picture).Size;
 
     /// <summary>Whether it fills the display and nothing fades, turns or crops it.</summary>
     internal bool CoversDisplay()
@@ -48,7 +54,7 @@ public sealed class Image : Graphic
         var shown = area with { Max = area.At(new(FillAmount, 1)) };
         if (Picture is not { Border: > 0 } sliced)
         {
-            var whole = Fitted(area);
+            var whole = Fitted(area, Picture);
             PaintPiece(painter, whole, Engine.Rect.Unit, shown, whole.Size, color);
             return;
         }
@@ -67,13 +73,13 @@ public sealed class Image : Graphic
     private static Rect Cell(ReadOnlySpan<Vector2> lines, int column, int row) =>
         new(new(lines[column].X, lines[row].Y), new(lines[column + 1].X, lines[row + 1].Y));
 
-    private Rect Fitted(Rect area)
+    private Rect Fitted(Rect area, Picture? picture)
     {
-        if (Picture is null || Fit == ImageFit.Stretch)
+        if (picture is null || Fit == ImageFit.Stretch)
             return area;
 
-        var ratio = area.Size / Picture.Size;
-        return Engine.Rect.Around(area.Centre, Picture.Size * (Fit == ImageFit.Contain ? MathF.Min(ratio.X, ratio.Y) : MathF.Max(ratio.X, ratio.Y)));
+        var ratio = area.Size / picture.Size;
+        return Engine.Rect.Around(area.Centre, picture.Size * (Fit == ImageFit.Contain ? MathF.Min(ratio.X, ratio.Y) : MathF.Max(ratio.X, ratio.Y)));
     }
 
     private void PaintPiece(IUiPainter painter, Rect piece, Rect part, Rect shown, Vector2 wholeSize, Color color)

@@ -33,4 +33,6 @@ public static class Clubs
             "M58 24 71 49 63 45 57 54 52 44 46 47Z M30 45 37 57 30 55 23 59Z")
         { HasPinstripes = true },
     ];
+
+    public static IReadOnlyList<Picture> Badges { get; } = [.. All.Select(club => club.Badge)];
 }

@@ -26,6 +26,8 @@ public sealed class PlayerJercyController : GenericSingleton<PlayerJercyControll
         AIJercyAvailableList.AddRange(Enumerable.Range(0, PlayerUpgradeData.jerseyData.Count));
         AIJercyAvailableList.Remove(GameData.GetJersey());
         opponentJerse = Chance.Play.Pick(AIJercyAvailableList);
+        foreach (var model in BattingPlayerModelIndexList.Concat(FieldersController.Instance.Models))
+            model.ExpectKits(GameData.GetJersey(), opponentJerse);
         NewInnings();
     }
 }

@@ -42,6 +42,21 @@ public sealed class PlayerModelIndexHandler : Component
         Catalogue.Dress(kit.Jersey, CurrentModelType, ModelIndex, JerseyNo);
     }
 
+    /// <summary>Has the kits of both clubs readied with the scene, since the model may wear either in a later innings.</summary>
+    public void ExpectKits(params int[] jerseys)
+    {
+        if (BattingPlayersJercyList is { } batting)
+            batting.Jersey.Upcoming = [.. jerseys.SelectMany(jersey => Catalogue.Kit(CurrentModelType, ModelIndex, jersey))];
+
+        if (BowlingPlayersJercyList is not { } fielding)
+            return;
+
+        fielding.Cap?.Upcoming = [.. jerseys.Select(jersey => Catalogue.cap[jersey])];
+        fielding.Jersey.Upcoming = [.. fielding.Jersey.Upcoming, .. jerseys.SelectMany(jersey => CurrentModelType == ModelType.Fat
+            ? [Catalogue.PlayerTextureDataList[ModelIndex].jersey[jersey]]
+            : Catalogue.Kit(CurrentModelType, ModelIndex, jersey))];
+    }
+
     public void SetBowlerTexture(int JercyNo)
     {
         if (BowlingPlayersJercyList is not { } kit)

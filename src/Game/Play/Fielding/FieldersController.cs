@@ -81,6 +81,8 @@ public sealed partial class FieldersController : GenericSingleton<FieldersContro
     /// <summary>Character indices in the order they take the field.</summary>
     public List<int> FieldersOrder { get; } = [];
 
+    public IEnumerable<PlayerModelIndexHandler> Models => Fielders.Select(fielder => fielder.SceneObject.Get<PlayerModelIndexHandler>());
+
     public void SetBowlerTexture(int JersyNo)
     {
         foreach (var fielder in Fielders)

@@ -40,6 +40,12 @@ internal static class CallOuts
     public static Messages Build(SceneObject parent)
     {
         SceneObject Add(Picture picture, float lane, float x = 0) => PutAway(parent.AddImage(picture).At(x, lane, picture.Size.X, picture.Size.Y)).SceneObject;
+        SceneObject AddBadge(IReadOnlyList<Picture> pictures, float lane, float x = 0)
+        {
+            var badge = Add(pictures[0], lane, x);
+            badge.Get<Image>().Upcoming = pictures;
+            return badge;
+        }
 
         return new()
         {
@@ -47,8 +53,8 @@ internal static class CallOuts
             Single = Add(Single, PlayLane),
             Double = Add(Double, PlayLane),
             Safe = Add(Safe, PlayLane),
-            Run = Add(Run, RunLane),
-            RunNo = Add(RunCounts[0], RunLane - 6, x: -84),
+            Run = AddBadge(RunWords, RunLane),
+            RunNo = AddBadge(RunCounts, RunLane - 6, x: -84),
             PreFectShot = Add(Perfect, TimingLane),
             GoodShot = Add(GoodShot, TimingLane),
             OkShot = Add(OkShot, TimingLane),

@@ -79,7 +79,7 @@ public static class Hud
             QuickMatchMsgTxt = intro.Notice,
             IntroCam = introCamera,
             AllAvatars = [.. Avatars.All],
-            allcountrys = [.. Clubs.All.Select(club => club.Badge)],
+            allcountrys = [.. Clubs.Badges],
         });
 
         var tutorial = root.AddGroup("Tutorial");

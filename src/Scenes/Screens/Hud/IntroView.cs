@@ -45,11 +45,14 @@ internal sealed class IntroView
         var banner = slider.AddImage(Art.Load(art)).At(side * 310, 30 - side * 22, 600, 200).SceneObject;
         var align = side < 0 ? TextAlign.Left : TextAlign.Right;
         var frame = banner.AddPanel(Theme.Cream).At(Anchor.Centre, side * 180, 14, 176, 182);
+        var profile = frame.AddImage(null).Inset(9, 15, 9, 9);
+        var badge = banner.AddImage(null).At(side * 44, -36, 68, 68);
+        (profile.Upcoming, badge.Upcoming) = (Avatars.All, Clubs.Badges);
         return new()
         {
-            profile = frame.AddImage(null).Inset(9, 15, 9, 9),
+            profile = profile,
             PlayerName = banner.AddHeadline("", 46, align).Clipped().At(side * -58, 38, 264, 60),
-            countryImage = banner.AddImage(null).At(side * 44, -36, 68, 68),
+            countryImage = badge,
             country = banner.AddLabel("", 26, Theme.Overlay, align).At(side * -98, -36, 196, 40),
         };
     }

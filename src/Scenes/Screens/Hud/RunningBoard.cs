@@ -7,6 +7,9 @@ internal static class RunningBoard
     private const float BaseDistance = 74;
     private const int IconCount = 9;
 
+    // Any of the player's characters may come up to bat, in either club's kit.
+    private static readonly Picture[] Faces = [.. Teams.Human.players.SelectMany(player => player.profilePic)];
+
     private static readonly Vector2[] Corners = [-Vector2.UnitY, Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX];
 
     /// <returns>The board's controller, for an object that stays active.</returns>
@@ -32,10 +35,12 @@ internal static class RunningBoard
         var rim = board.AddImage(Skins.Tile).Tinted(Theme.Gold).At(0, 0, 54, 54);
         var icon = rim.SceneObject;
         icon.AddImage(Skins.Tile).Tinted(Theme.Ink).Inset(3);
+        var profile = icon.AddImage(null).Inset(5);
+        profile.Upcoming = Faces;
         return new()
         {
             mainObject = rim,
-            profile = icon.AddImage(null).Inset(5),
+            profile = profile,
             runnerName = icon.AddLabel("", 18, Theme.Overlay).At(Anchor.Bottom, 0, -7, 88, 22),
             outIcon = icon.AddImage(Icons.Close).Tinted(Theme.Stitch.WithAlpha(0)).Inset(-4),
         };

@@ -55,9 +55,11 @@ internal sealed class ScoreBoardView
         var plate = Root.AddImage(Skins.Bar(color)).At(Anchor.Left, 240, y, 52, 39).SceneObject;
         var runs = plate.AddLabel("0", 32, Theme.OnLight).Inset(3);
         plate.Add(new BeatsOnChange { Label = runs });
+        var badge = Root.AddImage(null).At(Anchor.Left, 35, y, 42, 42);
+        badge.Upcoming = Clubs.Badges;
         return new()
         {
-            profile = Root.AddImage(null).At(Anchor.Left, 35, y, 42, 42),
+            profile = badge,
             PlayerName = Root.AddHeadline("", 22, TextAlign.Left).Clipped().At(Anchor.Left, 137, y, 144, 36),
             runs = runs,
         };

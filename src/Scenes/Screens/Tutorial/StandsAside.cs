@@ -16,7 +16,8 @@ internal sealed class StandsAside : Component
     {
         SceneObject.Rect.Opacity = SkipPanel.IsShown ? 0 : 1;
         var clear = 1 - Fade.Alpha * Fade.Rect.Opacity;
-        foreach (var part in SceneObject.Children)
-            part.Rect.Opacity = Array.IndexOf(Cards, part) >= 0 ? 1 : clear;
+        var parts = SceneObject.Children;
+        for (var i = 0; i < parts.Count; i++)
+            parts[i].Rect.Opacity = Array.IndexOf(Cards, parts[i]) >= 0 ? 1 : clear;
     }
 }
