@@ -176,24 +176,45 @@ public sealed class RendererTests : IDisposable
         mover.Transform.LocalScale = new(0.4f, 0.4f, 1);
         var glass = Card(z: 3, new() { Color = Red.WithAlpha(0.5f), Blend = Blend.Alpha });
         glass.Transform.LocalScale = new(0.5f, 0.5f, 1);
+        var lamp = Card(z: 3.5f, new() { Color = Blue.WithAlpha(0.5f), Blend = Blend.Additive });
+        (lamp.Transform.Position, lamp.Transform.LocalScale) = (new(1.6f, 0.9f, 3.5f), new(0.3f, 0.3f, 1));
 
-        // The mover crosses the blended card's edges, and later frames draw only round it.
+        // A flag below the lamp, waved up and down by a bone that moves half of each vertex.
+        var swing = new AnimationClip("Swing", 1, (time, pose) => pose[1] = new(new(0, MathF.Sin(time * MathF.Tau) * 3, 0), Quaternion.Identity))
+        {
+            Loops = true,
+        };
+        var flag = new SceneObject("Flag");
+        (flag.Transform.Position, flag.Transform.LocalScale) = (new(1.6f, -0.9f, 4.5f), new(0.3f, 0.3f, 1));
+        var skin = flag.Add(new SkeletonAnimator
+        {
+            Skeleton = new([new("Root", -1, default), new("Tip", 0, default)]),
+            Clips = new Dictionary<string, AnimationClip> { ["Swing"] = swing },
+            FirstTrigger = "Swing",
+        });
+        flag.Add(new MeshRenderer { Mesh = Square(BoneWeights.Between(0, 1, 0.5f)), Materials = [new() { Color = Blue, IsLit = false }], Skin = skin });
+
+        // The mover crosses the blended card's edges, and later frames draw only round it and the flag: the lamp, which neither reaches,
+        // is kept blended into the still picture.
         var drawCalls = new List<int>();
         for (var frame = 0; frame < Frames; frame++)
         {
             mover.Transform.Position = new(MathF.Sin(frame) * 0.5f, MathF.Cos(frame * 0.7f) * 0.2f, 4);
+            game.Frame(count: 5);
             AssertSameAsAfresh();
             drawCalls.Add(renderer.Counts.DrawCalls);
         }
 
-        Assert.Equal(4, drawCalls[0]);
-        Assert.Equal(2, drawCalls[^1]);
+        Assert.Equal(6, drawCalls[0]);
+        Assert.Equal(3, drawCalls[^1]);
+        flag.Destroy();
+        AssertSameAsAfresh();
 
         // Nothing changed, so nothing is drawn.
         AssertSameAsAfresh();
         Assert.Equal(0, renderer.Counts.DrawCalls);
 
-        foreach (var change in new Action[] { gone.Hide, () => { }, () => mover.Transform.Position = new(0.3f, 0.2f, 4), glass.Hide, () => { } })
+        foreach (var change in new Action[] { gone.Hide, () => { }, () => mover.Transform.Position = new(0.3f, 0.2f, 4), glass.Hide, lamp.Hide, () => { } })
         {
             change();
             AssertSameAsAfresh();

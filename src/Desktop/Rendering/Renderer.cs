@@ -91,13 +91,12 @@ public sealed partial class Renderer
         DrawWorld(camera, target.Handle, target.Size, ref smoothPicture)?.CopyTo(target.Handle);
     }
 
-    /// <returns>The multisampled surface, if there is one, which is still to be copied to the framebuffer.</returns>
+    /// <returns>The surface that holds the picture, if it is not the framebuffer, which is still to be copied there.</returns>
     /// <param name="keepsStill">What stands still may be kept for the next frames, which takes a multisampled surface.</param>
     private RenderTarget? DrawWorld(Camera camera, uint framebuffer, PixelSize size, ref RenderTarget? smooth, bool keepsStill = false)
     {
         var canvas = BindSmooth(framebuffer, size, ref smooth);
-        world.Draw(ViewOf(camera), keepsStill ? canvas : null);
-        return canvas;
+        return world.Draw(ViewOf(camera), keepsStill ? canvas : null) ?? canvas;
     }
 
     private View ViewOf(Camera camera)

@@ -2,17 +2,18 @@ using Silk.NET.OpenGL;
 
 namespace Bandbox.Desktop;
 
-/// <summary>An off-screen surface with depth. Without multisampling its colour is a texture.</summary>
+/// <summary>An off-screen surface, with depth unless it only keeps a picture. Without multisampling its colour is a texture.</summary>
 internal sealed class RenderTarget : IDisposable
 {
     private readonly GL gl;
     private readonly List<uint> buffers = [];
 
-    public RenderTarget(GL gl, PixelSize size, int samples = 0)
+    public RenderTarget(GL gl, PixelSize size, int samples = 0, bool hasDepth = true)
     {
-        (this.gl, Size, Samples, Handle) = (gl, size, samples, gl.GenFramebuffer());
+        (this.gl, Size, Samples, HasDepth, Handle) = (gl, size, samples, hasDepth, gl.GenFramebuffer());
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
-        Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
+        if (hasDepth)
+            Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
         if (samples > 0)
         {
             Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
@@ -26,19 +27,20 @@ internal sealed class RenderTarget : IDisposable
     public uint Handle { get; }
     public PixelSize Size { get; }
     public int Samples { get; }
+    public bool HasDepth { get; }
     public Texture? Texture { get; }
 
     /// <summary>Colour and depth, four bytes each for every sample.</summary>
-    public long Bytes => Size.Width * Size.Height * 8L * Math.Max(1, Samples);
+    public long Bytes => Size.Width * Size.Height * (HasDepth ? 8L : 4L) * Math.Max(1, Samples);
 
     /// <summary>The same target if it already fits, or else a new one in its place.</summary>
-    public static RenderTarget Fit(GL gl, RenderTarget? target, PixelSize size, int samples = 0)
+    public static RenderTarget Fit(GL gl, RenderTarget? target, PixelSize size, int samples = 0, bool hasDepth = true)
     {
-        if (target?.Size == size && target.Samples == samples)
+        if (target?.Size == size && target.Samples == samples && target.HasDepth == hasDepth)
             return target;
 
         target?.Dispose();
-        return new(gl, size, samples);
+        return new(gl, size, samples, hasDepth);
     }
 
     public void CopyTo(uint framebuffer) => CopyTo(framebuffer, PixelBox.All(Size), withDepth: false);

@@ -21,20 +21,36 @@ internal enum StillUse
     /// <summary>All afresh, without it.</summary>
     None,
 
-    /// <summary>It is drawn anew, copied whole, and all else is drawn over it.</summary>
+    /// <summary>It is drawn anew, and the frame is made from it as for <see cref="Copy"/>.</summary>
     Make,
 
-    /// <summary>It is copied whole, and all else is drawn over it.</summary>
+    /// <summary>The frame starts as the finished still picture, and only round what is not kept is drawn over it.</summary>
     Copy,
 
-    /// <summary>The surface still holds the last frame: only where something changed is the layer copied and drawn over.</summary>
+    /// <summary>The shown picture still holds the last frame: only where something changed is it drawn again.</summary>
     Mend,
 }
 
+/// <summary>How the layer keeps an item of the list.</summary>
+internal enum Keeping : byte
+{
+    /// <summary>Drawn in every frame, where it lies in the area drawn.</summary>
+    None,
+
+    /// <summary>On the still surface, with its depth: never drawn again while the layer serves.</summary>
+    Solid,
+
+    /// <summary>Blended into the finished still picture, and drawn again only where the frame draws over something.</summary>
+    Blended,
+}
+
 /// <summary>
-/// The solid, unposed things of a view that have stood still for some frames, drawn with their depth on a surface of their own. While
-/// they go on standing still, a frame copies that surface where something changed and draws only there, instead of the whole park
-/// again. Solid surfaces hide one another by depth whatever their order, so the picture is the same either way.
+/// The unposed things of a view that have stood still for some frames. The solid ones are drawn with their depth on a multisampled
+/// surface of their own; the finished still picture, with the blended ones over them, is kept resolved. While they go on standing
+/// still, a frame draws only the box round what changed: the still surface is copied there, all else that reaches the box is drawn
+/// over it in the usual order, and only that box is resolved into the shown picture. Solid surfaces hide one another by depth whatever
+/// their order, and a pixel is resolved from its own samples alone, so the picture is the same as one drawn afresh, even though the
+/// clipping of a multisampled surface reaches a little past the box.
 /// </summary>
 internal sealed class StillLayer(GL gl, PictureCache pictures)
 {
@@ -47,21 +63,31 @@ internal sealed class StillLayer(GL gl, PictureCache pictures)
     private readonly Dictionary<StillKey, (long Since, long Seen, PixelBox Box)> tracked = [];
     private readonly Dictionary<StillKey, Texture?> held = [];
     private readonly List<StillKey> gone = [];
-    private readonly List<bool> isHeld = [];
+    private readonly List<Keeping> keeping = [];
     private readonly List<PixelBox> boxes = [];
     private StillView? lastView;
-    private RenderTarget? surface, lastTarget;
+    private RenderTarget? surface, finished, shown, lastTarget;
     private long lastFrame = -1;
 
+    /// <summary>The solid things that stand still, multisampled, with their depth.</summary>
     public RenderTarget? Surface => surface;
 
-    /// <summary>Where a <see cref="StillUse.Mend"/> must copy and draw.</summary>
-    public PixelBox Changed { get; private set; }
+    /// <summary>All that stands still, resolved: what a frame starts from when the shown picture cannot be mended.</summary>
+    public RenderTarget? Finished => finished;
 
-    public long Bytes => surface?.Bytes ?? 0;
+    /// <summary>The frame's picture of the world, resolved.</summary>
+    public RenderTarget? Shown => shown;
 
-    /// <summary>Whether the layer holds the item at this place in the list.</summary>
-    public bool Holds(int place) => place < isHeld.Count && isHeld[place];
+    /// <summary>Where the frame must be drawn again, once <see cref="Update"/> has said how.</summary>
+    public PixelBox Area { get; private set; }
+
+    public long Bytes => (surface?.Bytes ?? 0) + (finished?.Bytes ?? 0) + (shown?.Bytes ?? 0);
+
+    /// <summary>How the layer keeps the item at this place in the list.</summary>
+    public Keeping Keeps(int place) => place < keeping.Count ? keeping[place] : Keeping.None;
+
+    /// <summary>Whether the item at this place in the list may put pixels in the area.</summary>
+    public bool Reaches(int place, PixelBox area) => place >= boxes.Count || boxes[place].Overlaps(area);
 
     /// <summary>Notes what stands still in this frame, and says how the layer serves it.</summary>
     /// <param name="target">The surface that the frame is drawn on, which must be of the layer's kind.</param>
@@ -75,7 +101,7 @@ internal sealed class StillLayer(GL gl, PictureCache pictures)
         }
 
         var (settled, changed) = (0, PixelBox.Empty);
-        isHeld.Clear();
+        keeping.Clear();
         boxes.Clear();
         for (var place = 0; place < list.Count; place++)
         {
@@ -89,13 +115,18 @@ internal sealed class StillLayer(GL gl, PictureCache pictures)
             if (since == frame || AlwaysChanges(item))
                 changed = changed.Union(box);
 
+            // A pose that moved leaves where it was.
+            if (isKnown && AlwaysChanges(item))
+                changed = changed.Union(track.Box);
+
             var canHold = IsHoldable(item) && frame - since >= FramesToSettle;
             settled += canHold ? 1 : 0;
-            isHeld.Add(canHold && held.ContainsKey(key));
+            keeping.Add(canHold && held.ContainsKey(key) ? KeepingOf(item) : Keeping.None);
         }
 
-        Changed = TakeInBlended(list, changed.Union(DropUnseen(frame)));
+        changed = changed.Union(DropUnseen(frame));
         var use = Choose(list, target, frame, settled);
+        Area = use == StillUse.Mend ? changed : Loose();
         (lastFrame, lastTarget) = use == StillUse.None ? (-1, null) : (frame, target);
         return use;
     }
@@ -110,15 +141,16 @@ internal sealed class StillLayer(GL gl, PictureCache pictures)
         LetGo();
     }
 
-    private static bool IsHoldable(in DrawItem item) =>
-        !item.IsBlended && item.Skin is null && item.Material.Picture is null or SvgPicture;
+    private static bool IsHoldable(in DrawItem item) => item.Skin is null && item.Material.Picture is null or SvgPicture;
+
+    private static Keeping KeepingOf(in DrawItem item) => item.IsBlended ? Keeping.Blended : Keeping.Solid;
 
     // A pose, or a picture whose pixels change, is not in the key.
     private static bool AlwaysChanges(in DrawItem item) => item.Skin is not null || item.Material.Picture is not (null or SvgPicture);
 
     private static PixelBox BoxOf(in DrawItem item, in View view, PixelSize size)
     {
-        if (item.Bounds is not var (centre, extents))
+        if ((item.Skin is { } skin ? PosedBounds(item, skin) : item.Bounds) is not var (centre, extents))
             return PixelBox.All(size);
 
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
@@ -137,21 +169,37 @@ internal sealed class StillLayer(GL gl, PictureCache pictures)
             .Within(size);
     }
 
-    /// <summary>
-    /// Grows the changed area until no blended item crosses its edge: one that did would be blended twice where the clipping of a
-    /// multisampled surface reaches a little past it. Solid items drawn again there come out as they were.
-    /// </summary>
-    private PixelBox TakeInBlended(DrawList list, PixelBox area)
+    /// <summary>The box in the world round the pose: each bone carries the box of the vertices it moves, and a vertex that two bones
+    /// share lies between where each would take it.</summary>
+    private static (Vector3 Centre, Vector3 Extents)? PosedBounds(in DrawItem item, SkeletonAnimator skin)
     {
-        for (var grown = !area.IsEmpty; grown;)
+        var (boxes, bones) = (item.Buffer.BoneBoxes, skin.Skeleton.Bones.Count);
+        var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        for (var bone = 0; bone < boxes.Length; bone++)
         {
-            grown = false;
-            for (var place = 0; place < list.Count; place++)
-            {
-                if (list[place].IsBlended && boxes[place].Overlaps(area) && area.Union(boxes[place]) is var larger && larger != area)
-                    (area, grown) = (larger, true);
-            }
+            var (centre, extents) = boxes[bone];
+            if (extents.X < 0)
+                continue;
+            if (bone >= bones)
+                return item.Bounds;
+
+            var toWorld = skin.SkinMatrix(bone) * item.ToWorld;
+            var (middle, reach) = (Vector3.Transform(centre, toWorld), Reach(toWorld, extents));
+            (low, high) = (Vector3.Min(low, middle - reach), Vector3.Max(high, middle + reach));
         }
+
+        return low.X > high.X ? item.Bounds : ((low + high) / 2, (high - low) / 2);
+    }
+
+    private static Vector3 Reach(in Matrix4x4 toWorld, Vector3 extents) =>
+        (Vector4.Abs(toWorld.X) * extents.X + Vector4.Abs(toWorld.Y) * extents.Y + Vector4.Abs(toWorld.Z) * extents.Z).AsVector3();
+
+    /// <returns>Round all that the finished still picture lacks.</returns>
+    private PixelBox Loose()
+    {
+        var area = PixelBox.Empty;
+        for (var place = 0; place < boxes.Count; place++)
+            area = keeping[place] == Keeping.None ? area.Union(boxes[place]) : area;
 
         return area;
     }
@@ -170,12 +218,15 @@ internal sealed class StillLayer(GL gl, PictureCache pictures)
         {
             ref readonly var item = ref list[place];
             var key = StillKey.Of(item);
-            isHeld[place] = IsHoldable(item) && frame - tracked[key].Since >= FramesToSettle;
-            if (isHeld[place])
+            var isHeld = IsHoldable(item) && frame - tracked[key].Since >= FramesToSettle;
+            keeping[place] = isHeld ? KeepingOf(item) : Keeping.None;
+            if (isHeld)
                 held[key] = null;
         }
 
         surface = RenderTarget.Fit(gl, surface, target.Size, target.Samples);
+        finished = RenderTarget.Fit(gl, finished, target.Size, hasDepth: false);
+        shown = RenderTarget.Fit(gl, shown, target.Size, hasDepth: false);
         return StillUse.Make;
     }
 
@@ -183,7 +234,9 @@ internal sealed class StillLayer(GL gl, PictureCache pictures)
     {
         held.Clear();
         surface?.Dispose();
-        surface = null;
+        finished?.Dispose();
+        shown?.Dispose();
+        (surface, finished, shown) = (null, null, null);
     }
 
     // Every held item is still there, unchanged and drawn with the same texture.

@@ -16,7 +16,8 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
     private readonly StillLayer still = new(gl, pictures);
 
     /// <param name="target">The bound surface, when what stands still may be kept for the next frames; null to draw all afresh.</param>
-    public void Draw(in View view, RenderTarget? target = null)
+    /// <returns>What holds the frame's picture: the target, or a resolved picture that the layer keeps.</returns>
+    public RenderTarget? Draw(in View view, RenderTarget? target = null)
     {
         Stage.CollectRunning(renderers);
         list.Clear();
@@ -26,30 +27,32 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
         list.Sort();
 
         var use = target is null ? StillUse.None : still.Update(list, view, target, counts.Number);
-        if (use == StillUse.Make)
-        {
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, still.Surface!.Handle);
-            ClearTo(view.Camera.Background);
-            DrawListed(view, Part.Still);
-        }
-
-        if (use == StillUse.None)
+        if (target is null || use == StillUse.None)
         {
             ClearTo(view.Camera.Background);
             DrawListed(view, Part.All);
-            return;
+            return target;
         }
 
-        var area = use == StillUse.Mend ? still.Changed : PixelBox.All(target!.Size);
-        if (area.IsEmpty)
-            return;
+        var shown = still.Shown!;
+        if (use == StillUse.Make)
+            MakeStill(view, target);
+        if (use != StillUse.Mend)
+            still.Finished!.CopyTo(shown.Handle);
 
-        still.Surface!.CopyTo(target!.Handle, area, withDepth: true);
+        var area = still.Area;
+        if (area.IsEmpty)
+            return shown;
+
+        // Only the area is resolved, so what the clipping lets past its edge is never seen.
+        still.Surface!.CopyTo(target.Handle, area, withDepth: true);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Handle);
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor(area.Left, area.Bottom, (uint)(area.Right - area.Left), (uint)(area.Top - area.Bottom));
-        DrawListed(view, Part.Moving);
+        DrawListed(view, Part.Moving, area);
         gl.Disable(EnableCap.ScissorTest);
+        target.CopyTo(shown.Handle, area, withDepth: false);
+        return shown;
     }
 
     public long StillBytes => still.Bytes;
@@ -65,6 +68,18 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
         DrawListed(view, Part.All);
     }
 
+    // The solid things that stand still, with their depth; then the blended ones over them, resolved into the finished picture.
+    private void MakeStill(in View view, RenderTarget target)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, still.Surface!.Handle);
+        ClearTo(view.Camera.Background);
+        DrawListed(view, Part.Still);
+        still.Surface.CopyTo(target.Handle, PixelBox.All(target.Size), withDepth: true);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Handle);
+        DrawListed(view, Part.StillBlended);
+        target.CopyTo(still.Finished!.Handle);
+    }
+
     private void ClearTo(Color background)
     {
         gl.DepthMask(true);
@@ -72,13 +87,14 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
-    private void DrawListed(in View view, Part part)
+    /// <param name="area">Items that cannot reach it are left out.</param>
+    private void DrawListed(in View view, Part part, PixelBox area = default)
     {
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         if (view.Quality.ShadesSamples)
             ShadeSamples(true);
-        DrawItems(view, part);
+        DrawItems(view, part, area);
         if (view.Quality.ShadesSamples)
             ShadeSamples(false);
         gl.Disable(EnableCap.SampleAlphaToCoverage);
@@ -88,17 +104,17 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
-    private void DrawItems(in View view, Part part)
+    private void DrawItems(in View view, Part part, PixelBox area)
     {
         var (current, posed) = (default(SurfaceShader), default(SkeletonAnimator));
         for (var i = 0; i < list.Count; i++)
         {
             ref readonly var item = ref list[i];
-            if (part != Part.All && still.Holds(i) != (part == Part.Still))
+            if (!IsIn(part, i, area))
                 continue;
             if (!BindPicture(item.Material, view.Quality, out var texture))
                 continue;
-            if (part == Part.Still)
+            if (part is Part.Still or Part.StillBlended)
                 still.NoteTexture(item, texture);
 
             var features = item.FeaturesIn(view);
@@ -116,6 +132,14 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
             item.Buffer.Draw(item.FirstIndex, item.IndexCount, counts);
         }
     }
+
+    private bool IsIn(Part part, int place, PixelBox area) => part switch
+    {
+        Part.Still => still.Keeps(place) == Keeping.Solid,
+        Part.StillBlended => still.Keeps(place) == Keeping.Blended,
+        Part.Moving => still.Keeps(place) != Keeping.Solid && still.Reaches(place, area),
+        _ => true,
+    };
 
     private SurfaceShader ShaderFor(Features features) => shaders.TryGetValue(features, out var shader) ? shader : shaders[features] = new(gl, features);
 
@@ -162,5 +186,5 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
     }
 
     /// <summary>Which of the listed items to draw.</summary>
-    private enum Part { All, Still, Moving }
+    private enum Part { All, Still, StillBlended, Moving }
 }
