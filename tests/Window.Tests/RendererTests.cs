@@ -69,6 +69,31 @@ public sealed class RendererTests : IDisposable
         AssertPixel(Green, Lower);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void OnlyThePartsOfAMeshInSightAreDrawnAndTheyLookAsBefore(int quality)
+    {
+        // Three pieces of one mesh, in this order: on the left, behind the camera, on the right. Each is whole runs of triangles.
+        const int QuadsEach = 64;
+        Quality.Level = quality;
+        var strip = new SceneObject("Strip");
+        strip.Transform.Position = new(0, 0, 3);
+        Mesh mesh = new("Strip", [.. Piece(-1, -0.1f, 0), .. Piece(-1, 1, -6), .. Piece(0.1f, 1, 0)], [[.. Enumerable.Range(0, 3 * QuadsEach).SelectMany(Quad)]]);
+        strip.Add(new MeshRenderer { Mesh = mesh, Materials = [new() { Color = Red, IsLit = false }] });
+
+        AssertPixel(Red, new(0.45f, 0.5f));
+        AssertPixel(Red, new(0.55f, 0.5f));
+        Assert.Equal((2, 2 * QuadsEach * 2), (renderer.Counts.DrawCalls, renderer.Counts.Triangles));
+
+        static IEnumerable<Vertex> Piece(float left, float right, float z) =>
+            Enumerable.Repeat(new[] { new Vector2(left, -0.5f), new(left, 0.5f), new(right, 0.5f), new(right, -0.5f) }, QuadsEach)
+                .SelectMany(corners => corners.Select(at => new Vertex(new(at, z), -Vector3.UnitZ, default, Color.White.Pack())));
+
+        static int[] Quad(int quad) => [.. new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => quad * 4 + corner)];
+    }
+
     [Fact]
     public void ASkinnedMeshGoesWhereItsBoneIs()
     {

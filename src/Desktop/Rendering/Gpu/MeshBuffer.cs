@@ -40,6 +40,9 @@ internal sealed unsafe class MeshBuffer : IDisposable
     /// <summary>What the last fill put on the card.</summary>
     public long Bytes { get; private set; }
 
+    /// <summary>The boxes around the triangles of a mesh that never changes; none for one that is filled afresh.</summary>
+    public TriangleRuns Runs { get; private set; } = TriangleRuns.None;
+
     public void Fill(ReadOnlySpan<Vertex> vertexData, ReadOnlySpan<int> indexData, BufferUsageARB usage)
     {
         gl.BindVertexArray(array);
@@ -47,6 +50,7 @@ internal sealed unsafe class MeshBuffer : IDisposable
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertexData, usage);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, indexData, usage);
         Bytes = (long)vertexData.Length * sizeof(Vertex) + (long)indexData.Length * sizeof(int);
+        Runs = TriangleRuns.None;
     }
 
     /// <summary>Puts the mesh's slots end to end.</summary>
@@ -60,6 +64,7 @@ internal sealed unsafe class MeshBuffer : IDisposable
         }
 
         Fill(mesh.Vertices, all.AsSpan(0, count), BufferUsageARB.StaticDraw);
+        Runs = TriangleRuns.Of(mesh.Vertices, all.AsSpan(0, count));
         ArrayPool<int>.Shared.Return(all);
     }
 

@@ -36,7 +36,7 @@ internal sealed class DrawList(MeshCache meshes)
         var toWorld = Place(renderer, view);
         var centre = Vector3.Transform(renderer.Mesh.Centre, toWorld);
         var halfSize = HalfSize(renderer.Mesh, toWorld);
-        var extents = renderer.Skin is null ? Extents(renderer.Mesh, toWorld) : new(halfSize * PoseReach);
+        var extents = renderer.Skin is null ? View.Spread(renderer.Mesh.Extents, toWorld) : new(halfSize * PoseReach);
         if (!view.Sees(centre, extents))
             return;
 
@@ -72,9 +72,6 @@ internal sealed class DrawList(MeshCache meshes)
         var size = mesh.Extents * Scale(toWorld);
         return MathF.Max(size.X, MathF.Max(size.Y, size.Z));
     }
-
-    private static Vector3 Extents(Mesh mesh, in Matrix4x4 toWorld) =>
-        (Vector4.Abs(toWorld.X) * mesh.Extents.X + Vector4.Abs(toWorld.Y) * mesh.Extents.Y + Vector4.Abs(toWorld.Z) * mesh.Extents.Z).AsVector3();
 
     private void AddSlots(
         MeshRenderer renderer, Mesh mesh, in Matrix4x4 toWorld, float reach, (Vector3 Centre, Vector3 Extents)? bounds, int mostIndices = int.MaxValue)
