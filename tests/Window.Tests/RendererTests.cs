@@ -95,21 +95,29 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void ASkinnedMeshGoesWhereItsBoneIs()
+    public void ASkinnedMeshGoesWhereItsBoneIsAndIsNotDrawnWhereItsPoseTakesItOutOfSight()
     {
-        var clip = new AnimationClip("Rise", 1, (_, pose) => pose[1] = new(new(0, 1.2f, 0), Quaternion.Identity));
-        var body = new SceneObject("Body");
-        body.Transform.Position = new(0, 0, 5);
-        var skin = body.Add(new SkeletonAnimator
-        {
-            Skeleton = new([new("Root", -1, default), new("Tip", 0, default)]),
-            Clips = new Dictionary<string, AnimationClip> { ["Rise"] = clip },
-            FirstTrigger = "Rise",
-        });
-        body.Add(new MeshRenderer { Mesh = Square(BoneWeights.Of(1)), Materials = [new() { Color = Red, IsLit = false }], Skin = skin });
+        Figure("Rise", new(0, 1.2f, 0));
+        Figure("Away", new(8, 0, 0));
 
         AssertPixel(Color.Black, Anchor.Centre);
         AssertPixel(Red, new(0.5f, 0.8f));
+        Assert.Equal(1, renderer.Counts.DrawCalls);
+
+        // Both stand in the middle of the view at rest, and a pose carries the tip bone, and the square with it, this far.
+        static void Figure(string name, Vector3 tip)
+        {
+            var clip = new AnimationClip(name, 1, (_, pose) => pose[1] = new(tip, Quaternion.Identity));
+            var body = new SceneObject(name);
+            body.Transform.Position = new(0, 0, 5);
+            var skin = body.Add(new SkeletonAnimator
+            {
+                Skeleton = new([new("Root", -1, default), new("Tip", 0, default)]),
+                Clips = new Dictionary<string, AnimationClip> { [name] = clip },
+                FirstTrigger = name,
+            });
+            body.Add(new MeshRenderer { Mesh = Square(BoneWeights.Of(1)), Materials = [new() { Color = Red, IsLit = false }], Skin = skin });
+        }
     }
 
     [Fact]

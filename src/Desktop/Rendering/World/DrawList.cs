@@ -10,6 +10,7 @@ internal sealed class DrawList(MeshCache meshes)
 
     private readonly List<DrawItem> items = [];
     private readonly List<(int Pass, float Place, int Index)> order = [];
+    private readonly PoseBounds poses = new();
 
     public int Count => items.Count;
 
@@ -44,6 +45,10 @@ internal sealed class DrawList(MeshCache meshes)
         var share = view.ShareOf(centre, halfSize) * view.Detail;
         foreach (var (belowShare, simpler) in renderer.Simpler)
             mesh = share < belowShare ? simpler : mesh;
+
+        // The box grown for any pose is a quick first test; the bones tell more closely where a figure is now.
+        if (renderer.Skin is { } skin && poses.Of(mesh, skin) is var (posedCentre, posedExtents) && !view.Sees(posedCentre, posedExtents, toWorld))
+            return;
 
         AddSlots(renderer, mesh, toWorld, Vector3.Distance(centre, view.Eye) + halfSize, (centre, extents));
     }
