@@ -37,6 +37,10 @@ internal sealed class PictureCache(GL gl, FrameCounts frame)
 
     public long SurfaceBytes => views.Values.Sum(target => target.Bytes);
 
+    /// <summary>Each picture's name and the bytes of its textures.</summary>
+    public IEnumerable<(string Name, long Bytes)> Held() =>
+        vectors.Select(held => (held.Key.Name, held.Value.Bytes)).Concat(bitmaps.Select(held => (held.Key.Name, held.Value.Texture.Bytes)));
+
     public void Tidy()
     {
         foreach (var textures in vectors.Values)
