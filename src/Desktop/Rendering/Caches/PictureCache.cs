@@ -43,9 +43,15 @@ internal sealed class PictureCache(GL gl, FrameCounts frame)
 
     public void Tidy()
     {
+        UploadFinished();
+        FreeBitmaps(frame.Number - PixelPictureLife);
+    }
+
+    /// <summary>Puts the vector pictures that are made on the card, and lets go of their pixels.</summary>
+    public void UploadFinished()
+    {
         foreach (var textures in vectors.Values)
             textures.UploadFinished();
-        FreeBitmaps(frame.Number - PixelPictureLife);
     }
 
     public void FreeUnusedSince(long frameNumber)
