@@ -144,6 +144,27 @@ public sealed class SavingTests : IDisposable
         Assert.EndsWith("line 199", File.ReadLines(path).Last());
     }
 
+    [Fact]
+    public void ALogLineIsWrittenAsItStandsWithoutAllocating()
+    {
+        var path = Path.Combine(game.DataFolder, "game.log");
+        using (var log = new LogFile(path))
+        {
+            var logger = new Logger { Handler = log };
+            logger.Write(LogType.Log, "opened");
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 50; i++)
+                logger.Write(LogType.Warning, "pitch {0} thrown");
+
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        var lines = File.ReadAllLines(path);
+        Assert.Equal(51, lines.Length);
+        Assert.Matches(@"^\d\d:\d\d:\d\d\.\d{3} Log       opened$", lines[0]);
+        Assert.Matches(@"^\d\d:\d\d:\d\d\.\d{3} Warning   pitch \{0\} thrown$", lines[^1]);
+    }
+
     private void Save(Dictionary<string, object>[] snapshots)
     {
         using var file = new PreferenceFile(game.DataFolder, warnings.Add);
