@@ -122,6 +122,34 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
+    public void ReadyMadeTweensBeginAndRunWithoutAllocating()
+    {
+        var thing = new SceneObject("Thing", Canvas.Create("Canvas").SceneObject).Add(new Image());
+        var rect = thing.SceneObject.Rect;
+        void StartAll(float seconds)
+        {
+            rect.MoveTo(Vector3.One, seconds);
+            rect.MoveLocalXTo(2, seconds).Delayed(0.1f);
+            rect.ScaleXYTo(2, seconds).Eased(Ease.Linear);
+            rect.RotateTo(Quaternion.CreateFromYawPitchRoll(1, 0, 0), seconds);
+            rect.Shake(Vector3.One, seconds);
+            rect.FadeTo(0.5f, seconds);
+            thing.FadeTo(0.5f, seconds);
+            thing.ColorTo(Color.Black, seconds);
+        }
+
+        // The first round sizes the engine's lists.
+        StartAll(0.5f);
+        game.Run(1);
+        StartAll(0.5f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Run(1);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((2, 2), (rect.LocalPosition.X, rect.LocalScale.X));
+    }
+
+    [Fact]
     public void ClipsBlendHandOverAndCarryWhatFollowsABone()
     {
         static AnimationClip At(float y) => new($"at {y}", 1, (_, pose) => pose[0].Position = new(0, y, 0)) { BlendIn = 0.2f };
