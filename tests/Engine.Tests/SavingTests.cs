@@ -148,21 +148,28 @@ public sealed class SavingTests : IDisposable
     public void ALogLineIsWrittenAsItStandsWithoutAllocating()
     {
         var path = Path.Combine(game.DataFolder, "game.log");
+        var (recorder, speed) = (Log.Default.Handler, 31.25f);
         using (var log = new LogFile(path))
         {
-            var logger = new Logger { Handler = log };
-            logger.Write(LogType.Log, "opened");
+            Log.Default.Handler = log;
+            Log.Info($"opened at {speed}");
             var before = GC.GetAllocatedBytesForCurrentThread();
             for (var i = 0; i < 50; i++)
-                logger.Write(LogType.Warning, "pitch {0} thrown");
+            {
+                Log.Warning($"pitch {i} at {speed} m/s, {(i % 2 == 0 ? "high" : "low")}");
+                Log.Default.Write(LogType.Error, "as it stands: {0}");
+            }
 
-            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            Log.Default.Handler = recorder;
+            Assert.Equal(0, bytes);
         }
 
         var lines = File.ReadAllLines(path);
-        Assert.Equal(51, lines.Length);
-        Assert.Matches(@"^\d\d:\d\d:\d\d\.\d{3} Log       opened$", lines[0]);
-        Assert.Matches(@"^\d\d:\d\d:\d\d\.\d{3} Warning   pitch \{0\} thrown$", lines[^1]);
+        Assert.Equal(101, lines.Length);
+        Assert.Matches(@"^\d\d:\d\d:\d\d\.\d{3} Log       opened at 31\.25$", lines[0]);
+        Assert.Matches(@"^\d\d:\d\d:\d\d\.\d{3} Warning   pitch 49 at 31\.25 m/s, low$", lines[^2]);
+        Assert.Matches(@"^\d\d:\d\d:\d\d\.\d{3} Error     as it stands: \{0\}$", lines[^1]);
     }
 
     private void Save(Dictionary<string, object>[] snapshots)

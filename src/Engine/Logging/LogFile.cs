@@ -24,6 +24,8 @@ public sealed class LogFile(string path, TextWriter? echo = null, long maxBytes 
 
     public void LogMessage(LogType type, object? context, string message) => Write(type, message);
 
+    public void LogText(LogType type, object? context, ReadOnlySpan<char> message) => Write(type, message);
+
     public void LogException(Exception exception, object? context) => Write(LogType.Exception, exception.ToString());
 
     public void Dispose()
@@ -36,7 +38,7 @@ public sealed class LogFile(string path, TextWriter? echo = null, long maxBytes 
     }
 
     // The game logs as it plays, so a line is put together in buffers that are kept, not in new strings.
-    private void Write(LogType type, string message)
+    private void Write(LogType type, ReadOnlySpan<char> message)
     {
         lock (gate)
         {
@@ -58,7 +60,7 @@ public sealed class LogFile(string path, TextWriter? echo = null, long maxBytes 
     }
 
     /// <summary>The time, the kind of line padded to one width, and the message.</summary>
-    private ReadOnlySpan<char> Compose(LogType type, string message)
+    private ReadOnlySpan<char> Compose(LogType type, ReadOnlySpan<char> message)
     {
         Span<char> time = stackalloc char[LongestTime];
         DateTime.Now.TryFormat(time, out var timeLength, TimeFormat);

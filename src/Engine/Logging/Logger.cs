@@ -13,6 +13,9 @@ public interface ILogHandler
     /// <summary>A message as it stands. An output stage that writes a line without an array of arguments can take this.</summary>
     void LogMessage(LogType type, object? context, string message) => LogFormat(type, context, AsItStands, message);
 
+    /// <summary>A message that lasts only for the call: an output stage that keeps it must copy it.</summary>
+    void LogText(LogType type, object? context, ReadOnlySpan<char> message) => LogMessage(type, context, message.ToString());
+
     void LogException(Exception exception, object? context);
 }
 
@@ -29,6 +32,9 @@ public sealed class Logger
         else
             Handler?.LogFormat(type, context, ILogHandler.AsItStands, message);
     }
+
+    /// <summary>Writes a message that lasts only for the call.</summary>
+    public void WriteText(LogType type, ReadOnlySpan<char> message, object? context = null) => Handler?.LogText(type, context, message);
 
     public void WriteFormat(LogType type, object? context, string format, params object?[] arguments) =>
         Handler?.LogFormat(type, context, format, arguments);
