@@ -150,6 +150,26 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
+    public void ACallThatHasRunMakesRoomForTheNextWithoutAllocating()
+    {
+        var probe = Probe.Alone();
+        var count = 0;
+        Action call = () => count++;
+        probe.CallAfter(0.1f, call);
+        game.Run(0.5);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++)
+        {
+            probe.CallAfter(0.1f, call);
+            Assert.True(probe.IsCallPending(call));
+            game.Run(0.2);
+            Assert.False(probe.IsCallPending(call));
+        }
+
+        Assert.Equal((0, 11), (GC.GetAllocatedBytesForCurrentThread() - before, count));
+    }
+
+    [Fact]
     public void ClipsBlendHandOverAndCarryWhatFollowsABone()
     {
         static AnimationClip At(float y) => new($"at {y}", 1, (_, pose) => pose[0].Position = new(0, y, 0)) { BlendIn = 0.2f };
