@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 
 namespace Bandbox.Engine;
@@ -38,6 +39,12 @@ public ref struct LogLine
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void AppendFormatted<T>(T value, string? format)
     {
+        if (typeof(T).IsEnum && format is null)
+        {
+            Append(NameOf<T>.Value(value));
+            return;
+        }
+
         if (value is not ISpanFormattable)
         {
             Append(value is IFormattable formattable ? formattable.ToString(format, null) : value?.ToString());
@@ -65,6 +72,24 @@ public ref struct LogLine
 
         text.CopyTo(chars.AsSpan(length));
         length += text.Length;
+    }
+
+    /// <summary>The names of an enumeration's values as they are first logged, for formatting one boxes it.</summary>
+    private static class NameOf<T>
+    {
+        private static readonly ConcurrentDictionary<long, string> Names = new();
+
+        public static string Value(T value)
+        {
+            var key = Unsafe.SizeOf<T>() switch
+            {
+                1 => Unsafe.As<T, byte>(ref value),
+                2 => Unsafe.As<T, short>(ref value),
+                4 => Unsafe.As<T, int>(ref value),
+                _ => Unsafe.As<T, long>(ref value),
+            };
+            return Names.TryGetValue(key, out var name) ? name : Names[key] = $"{value}";
+        }
     }
 
     private void Grow(int size)
