@@ -56,9 +56,9 @@ internal sealed unsafe class GlyphAtlas
     {
         if (scratch is null || scratch.Width < box.Width || scratch.Height < box.Height)
         {
+            var (width, height) = (Math.Max(box.Width, scratch?.Width ?? 0), Math.Max(box.Height, scratch?.Height ?? 0));
             canvas?.Dispose();
             scratch?.Dispose();
-            var (width, height) = (Math.Max(box.Width, scratch?.Width ?? 0), Math.Max(box.Height, scratch?.Height ?? 0));
             scratch = new SKBitmap(width, height, SKColorType.Alpha8, SKAlphaType.Premul);
             canvas = new SKCanvas(scratch);
         }
