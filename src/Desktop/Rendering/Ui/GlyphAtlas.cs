@@ -17,7 +17,11 @@ internal sealed unsafe class GlyphAtlas
     private const int Side = 2048;
     private const int Margin = 1;
 
-    private readonly Dictionary<GlyphKey, AtlasGlyph> glyphs = [];
+    // Room for a few thousand glyphs from the start: growing the table in the middle of a match is the most garbage that
+    // a new glyph can make.
+    private const int GlyphsAhead = 4096;
+
+    private readonly Dictionary<GlyphKey, AtlasGlyph> glyphs = new(GlyphsAhead);
     private readonly GL gl;
     private readonly Typefaces typefaces;
 
