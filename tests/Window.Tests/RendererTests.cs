@@ -156,6 +156,19 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void AScenesPicturesGoOnTheCardAsTheyAreMadeBeforeItsFirstFrame()
+    {
+        Card(z: 3, new() { Picture = RedOverGreen });
+        var pictures = renderer.PrepareStage();
+        Assert.True(SpinWait.SpinUntil(() => pictures.IsCompleted, TimeSpan.FromSeconds(30)), "The scene's pictures were not made.");
+        Assert.Equal(0, renderer.Memory().Pictures);
+
+        renderer.UploadFinished();
+        Assert.Equal(64 * 64 * 4, renderer.Memory().Pictures);
+        AssertPixel(Red, Upper);
+    }
+
+    [Fact]
     public void ANewSceneFreesTheTexturesOfTheLastAndASteadyFrameAllocatesNothing()
     {
         Ui(new Label { Text = "Score" });

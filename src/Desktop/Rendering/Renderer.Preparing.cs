@@ -25,6 +25,12 @@ public sealed partial class Renderer
         return Task.WhenAll(started);
     }
 
+    /// <summary>
+    /// Puts the pictures that are made so far on the card. Called while a scene's art is being made, it keeps their pixels from piling
+    /// up beside the textures until the first frame.
+    /// </summary>
+    public void UploadFinished() => pictures.UploadFinished();
+
     /// <summary>Has the shaders of the whole stage compiled, a mesh at a time, so that no later frame waits for one.</summary>
     /// <returns>Before each step, the work on the pictures that it needs.</returns>
     public IEnumerable<Task> Rehearse()
