@@ -174,6 +174,21 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void TheStageIsReadyOnlyOnceTheArtOfHiddenImagesIsMadeToo()
+    {
+        using var gate = new ManualResetEventSlim();
+        var hidden = Ui(new Image { Picture = SvgPicture.Of("Later", 64, 64, () => gate.Wait(TimeSpan.FromSeconds(30)) ? "" : "") });
+        hidden.SceneObject.Hide();
+        Ui(new Image { Picture = RedOverGreen });
+        renderer.Draw();
+
+        var ready = renderer.PrepareStage();
+        Assert.False(ready.IsCompleted, "The stage was ready while a hidden image's art was being made.");
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => ready.IsCompleted, TimeSpan.FromSeconds(30)));
+    }
+
+    [Fact]
     public void AScenesPicturesGoOnTheCardAsTheyAreMadeBeforeItsFirstFrame()
     {
         Card(z: 3, new() { Picture = RedOverGreen });

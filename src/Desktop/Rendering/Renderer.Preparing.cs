@@ -7,23 +7,22 @@ public sealed partial class Renderer
     private const float LargestHeldReady = 400 * 400;
 
     /// <summary>Starts on all the art on the stage, hidden too, and frees whatever is no longer there.</summary>
-    /// <returns>Done when the world, and as much of the UI as shows now, can be drawn without a wait.</returns>
+    /// <returns>
+    /// Done when all that was started is ready. Art that was still being made once play had begun would make its garbage
+    /// in the middle of a match, a different amount each time.
+    /// </returns>
     public Task PrepareStage()
     {
         Counts.Begin();
-        var showing = new List<Task>();
-        foreach (var (picture, pixels, isShowing) in MaterialPictures().Concat(UiPictures()).OrderByDescending(use => use.IsShowing))
-        {
-            var work = pictures.Request(picture, pixels);
-            if (isShowing)
-                showing.Add(work);
-        }
+        var started = new List<Task>();
+        foreach (var (picture, pixels, _) in MaterialPictures().Concat(UiPictures()).OrderByDescending(use => use.IsShowing))
+            started.Add(pictures.Request(picture, pixels));
 
         // A mesh is quick to upload when it is first drawn, and many never are.
         world.ForgetStill();
         meshes.FreeUnusedSince(Counts.Number);
         pictures.FreeUnusedSince(Counts.Number);
-        return Task.WhenAll(showing);
+        return Task.WhenAll(started);
     }
 
     /// <summary>
