@@ -72,11 +72,16 @@ public sealed partial class DesktopGame
         {
             events.PumpUntil(0);
             while (!work.IsCompleted && !App.IsQuitting)
+            {
                 events.PumpUntil(EventPump.Now + PreparationPollSeconds);
+                Renderer.UploadFinished();
+            }
+
             if (App.IsQuitting)
                 return;
         }
 
+        Renderer.UploadFinished();
         ProcessMemory.GiveBack();
     }
 }

@@ -144,6 +144,34 @@ public sealed class SavingTests : IDisposable
         Assert.EndsWith("line 199", File.ReadLines(path).Last());
     }
 
+    [Fact]
+    public void ALogLineIsWrittenAsItStandsWithoutAllocating()
+    {
+        var path = Path.Combine(game.DataFolder, "game.log");
+        var (recorder, speed) = (Log.Default.Handler, 31.25f);
+        using (var log = new LogFile(path))
+        {
+            Log.Default.Handler = log;
+            Log.Info($"opened at {speed} on {DayOfWeek.Friday}");
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 50; i++)
+            {
+                Log.Warning($"pitch {i} at {speed} m/s, {(i % 2 == 0 ? "high" : "low")}, {DayOfWeek.Friday}");
+                Log.Default.Write(LogType.Error, "as it stands: {0}");
+            }
+
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            Log.Default.Handler = recorder;
+            Assert.Equal(0, bytes);
+        }
+
+        var lines = File.ReadAllLines(path);
+        Assert.Equal(101, lines.Length);
+        Assert.Matches(@"^\d\d:\d\d:\d\d\.\d{3} Log       opened at 31\.25 on Friday$", lines[0]);
+        Assert.Matches(@"^\d\d:\d\d:\d\d\.\d{3} Warning   pitch 49 at 31\.25 m/s, low, Friday$", lines[^2]);
+        Assert.Matches(@"^\d\d:\d\d:\d\d\.\d{3} Error     as it stands: \{0\}$", lines[^1]);
+    }
+
     private void Save(Dictionary<string, object>[] snapshots)
     {
         using var file = new PreferenceFile(game.DataFolder, warnings.Add);

@@ -122,6 +122,54 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
+    public void ReadyMadeTweensBeginAndRunWithoutAllocating()
+    {
+        var thing = new SceneObject("Thing", Canvas.Create("Canvas").SceneObject).Add(new Image());
+        var rect = thing.SceneObject.Rect;
+        void StartAll(float seconds)
+        {
+            rect.MoveTo(Vector3.One, seconds);
+            rect.MoveLocalXTo(2, seconds).Delayed(0.1f);
+            rect.ScaleXYTo(2, seconds).Eased(Ease.Linear);
+            rect.RotateTo(Quaternion.CreateFromYawPitchRoll(1, 0, 0), seconds);
+            rect.Shake(Vector3.One, seconds);
+            rect.FadeTo(0.5f, seconds);
+            thing.FadeTo(0.5f, seconds);
+            thing.ColorTo(Color.Black, seconds);
+        }
+
+        // The first round sizes the engine's lists.
+        StartAll(0.5f);
+        game.Run(1);
+        StartAll(0.5f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Run(1);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((2, 2), (rect.LocalPosition.X, rect.LocalScale.X));
+    }
+
+    [Fact]
+    public void ACallThatHasRunMakesRoomForTheNextWithoutAllocating()
+    {
+        var probe = Probe.Alone();
+        var count = 0;
+        Action call = () => count++;
+        probe.CallAfter(0.1f, call);
+        game.Run(0.5);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++)
+        {
+            probe.CallAfter(0.1f, call);
+            Assert.True(probe.IsCallPending(call));
+            game.Run(0.2);
+            Assert.False(probe.IsCallPending(call));
+        }
+
+        Assert.Equal((0, 11), (GC.GetAllocatedBytesForCurrentThread() - before, count));
+    }
+
+    [Fact]
     public void ClipsBlendHandOverAndCarryWhatFollowsABone()
     {
         static AnimationClip At(float y) => new($"at {y}", 1, (_, pose) => pose[0].Position = new(0, y, 0)) { BlendIn = 0.2f };

@@ -69,22 +69,55 @@ public sealed class RendererTests : IDisposable
         AssertPixel(Green, Lower);
     }
 
-    [Fact]
-    public void ASkinnedMeshGoesWhereItsBoneIs()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void OnlyThePartsOfAMeshInSightAreDrawnAndTheyLookAsBefore(int quality)
     {
-        var clip = new AnimationClip("Rise", 1, (_, pose) => pose[1] = new(new(0, 1.2f, 0), Quaternion.Identity));
-        var body = new SceneObject("Body");
-        body.Transform.Position = new(0, 0, 5);
-        var skin = body.Add(new SkeletonAnimator
-        {
-            Skeleton = new([new("Root", -1, default), new("Tip", 0, default)]),
-            Clips = new Dictionary<string, AnimationClip> { ["Rise"] = clip },
-            FirstTrigger = "Rise",
-        });
-        body.Add(new MeshRenderer { Mesh = Square(BoneWeights.Of(1)), Materials = [new() { Color = Red, IsLit = false }], Skin = skin });
+        // Three pieces of one mesh, in this order: on the left, behind the camera, on the right. Each is whole runs of triangles.
+        const int QuadsEach = 64;
+        Quality.Level = quality;
+        var strip = new SceneObject("Strip");
+        strip.Transform.Position = new(0, 0, 3);
+        Mesh mesh = new("Strip", [.. Piece(-1, -0.1f, 0), .. Piece(-1, 1, -6), .. Piece(0.1f, 1, 0)], [[.. Enumerable.Range(0, 3 * QuadsEach).SelectMany(Quad)]]);
+        strip.Add(new MeshRenderer { Mesh = mesh, Materials = [new() { Color = Red, IsLit = false }] });
+
+        AssertPixel(Red, new(0.45f, 0.5f));
+        AssertPixel(Red, new(0.55f, 0.5f));
+        Assert.Equal((2, 2 * QuadsEach * 2), (renderer.Counts.DrawCalls, renderer.Counts.Triangles));
+
+        static IEnumerable<Vertex> Piece(float left, float right, float z) =>
+            Enumerable.Repeat(new[] { new Vector2(left, -0.5f), new(left, 0.5f), new(right, 0.5f), new(right, -0.5f) }, QuadsEach)
+                .SelectMany(corners => corners.Select(at => new Vertex(new(at, z), -Vector3.UnitZ, default, Color.White.Pack())));
+
+        static int[] Quad(int quad) => [.. new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => quad * 4 + corner)];
+    }
+
+    [Fact]
+    public void ASkinnedMeshGoesWhereItsBoneIsAndIsNotDrawnWhereItsPoseTakesItOutOfSight()
+    {
+        Figure("Rise", new(0, 1.2f, 0));
+        Figure("Away", new(8, 0, 0));
 
         AssertPixel(Color.Black, Anchor.Centre);
         AssertPixel(Red, new(0.5f, 0.8f));
+        Assert.Equal(1, renderer.Counts.DrawCalls);
+
+        // Both stand in the middle of the view at rest, and a pose carries the tip bone, and the square with it, this far.
+        static void Figure(string name, Vector3 tip)
+        {
+            var clip = new AnimationClip(name, 1, (_, pose) => pose[1] = new(tip, Quaternion.Identity));
+            var body = new SceneObject(name);
+            body.Transform.Position = new(0, 0, 5);
+            var skin = body.Add(new SkeletonAnimator
+            {
+                Skeleton = new([new("Root", -1, default), new("Tip", 0, default)]),
+                Clips = new Dictionary<string, AnimationClip> { [name] = clip },
+                FirstTrigger = name,
+            });
+            body.Add(new MeshRenderer { Mesh = Square(BoneWeights.Of(1)), Materials = [new() { Color = Red, IsLit = false }], Skin = skin });
+        }
     }
 
     [Fact]
@@ -138,6 +171,34 @@ public sealed class RendererTests : IDisposable
         // A picture rasterised again, at another size, would signal once too often and fail the draw.
         (image.Picture, card.Material) = (face, card.Upcoming[0]);
         renderer.Draw();
+    }
+
+    [Fact]
+    public void TheStageIsReadyOnlyOnceTheArtOfHiddenImagesIsMadeToo()
+    {
+        using var gate = new ManualResetEventSlim();
+        var hidden = Ui(new Image { Picture = SvgPicture.Of("Later", 64, 64, () => gate.Wait(TimeSpan.FromSeconds(30)) ? "" : "") });
+        hidden.SceneObject.Hide();
+        Ui(new Image { Picture = RedOverGreen });
+        renderer.Draw();
+
+        var ready = renderer.PrepareStage();
+        Assert.False(ready.IsCompleted, "The stage was ready while a hidden image's art was being made.");
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => ready.IsCompleted, TimeSpan.FromSeconds(30)));
+    }
+
+    [Fact]
+    public void AScenesPicturesGoOnTheCardAsTheyAreMadeBeforeItsFirstFrame()
+    {
+        Card(z: 3, new() { Picture = RedOverGreen });
+        var pictures = renderer.PrepareStage();
+        Assert.True(SpinWait.SpinUntil(() => pictures.IsCompleted, TimeSpan.FromSeconds(30)), "The scene's pictures were not made.");
+        Assert.Equal(0, renderer.Memory().Pictures);
+
+        renderer.UploadFinished();
+        Assert.Equal(64 * 64 * 4, renderer.Memory().Pictures);
+        AssertPixel(Red, Upper);
     }
 
     [Fact]

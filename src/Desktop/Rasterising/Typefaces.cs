@@ -23,16 +23,24 @@ public sealed class Typefaces : IFontMetrics
     private readonly Dictionary<(int CodePoint, Font Font), (SKFont Face, ushort Glyph, float Advance)> glyphs = [];
     private readonly Dictionary<SKTypeface, SKFont> faces = [];
 
+    // Kept, because glyphs are drawn anew at each size a tween passes through.
+    private readonly Dictionary<(int CodePoint, Font Font), SKPath?> outlines = [];
+
     /// <summary>Answers every font family in SVG text, so that art looks the same on every machine.</summary>
     internal static ITypefaceProvider ForSvg { get; } = new SvgProvider();
 
     public float Advance(int codePoint, Font font) => Find(codePoint, font).Advance;
 
-    /// <summary>The glyph's shape at size <see cref="Em"/>, y down; null when it has none.</summary>
+    /// <summary>The glyph's shape at size <see cref="Em"/>, y down; null when it has none. It is shared: leave it as it is.</summary>
     internal SKPath? Outline(int codePoint, Font font)
     {
-        var (face, glyph, _) = Find(codePoint, font);
-        return face.GetGlyphPath(glyph);
+        if (!outlines.TryGetValue((codePoint, font), out var outline))
+        {
+            var (face, glyph, _) = Find(codePoint, font);
+            outlines[(codePoint, font)] = outline = face.GetGlyphPath(glyph);
+        }
+
+        return outline;
     }
 
     private static SKTypeface Load(string cut) => SKTypeface.FromStream(typeof(Typefaces).Assembly.GetManifestResourceStream($"Fonts/Roboto-{cut}"));

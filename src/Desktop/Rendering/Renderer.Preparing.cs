@@ -7,24 +7,29 @@ public sealed partial class Renderer
     private const float LargestHeldReady = 400 * 400;
 
     /// <summary>Starts on all the art on the stage, hidden too, and frees whatever is no longer there.</summary>
-    /// <returns>Done when the world, and as much of the UI as shows now, can be drawn without a wait.</returns>
+    /// <returns>
+    /// Done when all that was started is ready. Art that was still being made once play had begun would make its garbage
+    /// in the middle of a match, a different amount each time.
+    /// </returns>
     public Task PrepareStage()
     {
         Counts.Begin();
-        var showing = new List<Task>();
-        foreach (var (picture, pixels, isShowing) in MaterialPictures().Concat(UiPictures()).OrderByDescending(use => use.IsShowing))
-        {
-            var work = pictures.Request(picture, pixels);
-            if (isShowing)
-                showing.Add(work);
-        }
+        var started = new List<Task>();
+        foreach (var (picture, pixels, _) in MaterialPictures().Concat(UiPictures()).OrderByDescending(use => use.IsShowing))
+            started.Add(pictures.Request(picture, pixels));
 
         // A mesh is quick to upload when it is first drawn, and many never are.
         world.ForgetStill();
         meshes.FreeUnusedSince(Counts.Number);
         pictures.FreeUnusedSince(Counts.Number);
-        return Task.WhenAll(showing);
+        return Task.WhenAll(started);
     }
+
+    /// <summary>
+    /// Puts the pictures that are made so far on the card. Called while a scene's art is being made, it keeps their pixels from piling
+    /// up beside the textures until the first frame.
+    /// </summary>
+    public void UploadFinished() => pictures.UploadFinished();
 
     /// <summary>Has the shaders of the whole stage compiled, a mesh at a time, so that no later frame waits for one.</summary>
     /// <returns>Before each step, the work on the pictures that it needs.</returns>

@@ -5,10 +5,26 @@ internal static class DelayedCalls
 {
     private static List<Call> Calls => field ??= [];
 
-    public static void Add(Component owner, Action method, float delay, float? period) =>
-        Calls.Add(new(owner, method, period) { Due = Clock.Now + delay });
+    // Every pitch schedules a few calls, so those that are over are kept for the next.
+    private static Stack<Call> Spare => field ??= new();
 
-    public static bool IsPending(Component owner, Action method) => Calls.Exists(call => call.Is(owner, method));
+    public static void Add(Component owner, Action method, float delay, float? period)
+    {
+        var call = Spare.TryPop(out var spare) ? spare : new();
+        (call.Owner, call.Method, call.Period, call.Due, call.IsOver) = (owner, method, period, Clock.Now + delay, false);
+        Calls.Add(call);
+    }
+
+    public static bool IsPending(Component owner, Action method)
+    {
+        foreach (var call in Calls)
+        {
+            if (call.Is(owner, method))
+                return true;
+        }
+
+        return false;
+    }
 
     public static void Cancel(Component owner, Action? method)
     {
@@ -30,14 +46,35 @@ internal static class DelayedCalls
             Log.Guard(call.Method);
         }
 
-        calls.RemoveAll(static call => call.IsOver || !call.Owner.IsAlive);
+        // In order, as a removal would leave them.
+        var kept = 0;
+        for (var i = 0; i < calls.Count; i++)
+        {
+            var call = calls[i];
+            if (call.IsOver || !call.Owner.IsAlive)
+                Spare.Push(call.Cleared());
+            else
+                calls[kept++] = call;
+        }
+
+        calls.RemoveRange(kept, calls.Count - kept);
     }
 
-    private sealed record Call(Component Owner, Action Method, float? Period)
+    private sealed class Call
     {
+        public Component Owner { get; set; } = null!;
+        public Action Method { get; set; } = null!;
+        public float? Period { get; set; }
         public double Due { get; set; }
         public bool IsOver { get; set; }
 
         public bool Is(Component owner, Action? method) => !IsOver && Owner == owner && (method is null || Method == method);
+
+        /// <summary>Lets go of what it called, so that a spare keeps nothing alive.</summary>
+        public Call Cleared()
+        {
+            (Owner, Method) = (null!, null!);
+            return this;
+        }
     }
 }

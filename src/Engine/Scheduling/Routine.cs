@@ -3,8 +3,11 @@ namespace Bandbox.Engine;
 /// <summary>A sequence that reads top to bottom and pauses at each <see cref="Wait"/>. It ends with its object's activity.</summary>
 public sealed class Routine
 {
-    private readonly Stack<IEnumerator<Wait>> frames = new();
     private readonly Component owner;
+
+    // The steps running now, and those that wait for them to end: most routines nest nothing, so that stack comes late.
+    private IEnumerator<Wait>? current;
+    private Stack<IEnumerator<Wait>>? outer;
     private Wait wait;
     private long waitingSince;
 
@@ -26,7 +29,7 @@ public sealed class Routine
         }
 
         routine.IsRunning = true;
-        routine.frames.Push(steps);
+        routine.current = steps;
         All.Add(routine);
         routine.Resume(isStarting: true);
         return routine;
@@ -69,15 +72,17 @@ public sealed class Routine
 
     private void RunToNextWait()
     {
-        while (IsRunning && frames.TryPeek(out var frame))
+        while (IsRunning && current is { } frame)
         {
             if (!frame.MoveNext())
             {
-                frames.Pop().Dispose();
+                frame.Dispose();
+                current = outer is { Count: > 0 } ? outer.Pop() : null;
             }
             else if (frame.Current.Nested is { } nested)
             {
-                frames.Push(nested);
+                (outer ??= new()).Push(frame);
+                current = nested;
             }
             else
             {

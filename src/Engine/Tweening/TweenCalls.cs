@@ -4,21 +4,19 @@ namespace Bandbox.Engine;
 public static class TweenCalls
 {
     public static Tweener MoveTo(this Transform target, Vector3 position, float seconds) =>
-        Between(target, TweenChannel.Move, seconds, () => target.Position, position, value => target.Position = value);
+        Start(target, TweenChannel.Move, seconds, new() { Kind = MotionKind.Position, Transform = target, To = Motion.Ends(position) });
 
     public static Tweener MoveLocalTo(this Transform target, Vector3 position, float seconds) =>
-        Between(target, TweenChannel.Move, seconds, () => target.LocalPosition, position, value => target.LocalPosition = value);
+        Start(target, TweenChannel.Move, seconds, new() { Kind = MotionKind.LocalPosition, Transform = target, To = Motion.Ends(position) });
 
     public static Tweener MoveLocalXTo(this Transform target, float x, float seconds) =>
-        Between(target, TweenChannel.MoveX, seconds, () => target.LocalPosition, new(x),
-            value => target.LocalPosition = target.LocalPosition with { X = value.X });
+        Start(target, TweenChannel.MoveX, seconds, new() { Kind = MotionKind.LocalX, Transform = target, To = Motion.Ends(new Vector3(x)) });
 
     public static Tweener MoveLocalYTo(this Transform target, float y, float seconds) =>
-        Between(target, TweenChannel.MoveY, seconds, () => target.LocalPosition, new(y),
-            value => target.LocalPosition = target.LocalPosition with { Y = value.Y });
+        Start(target, TweenChannel.MoveY, seconds, new() { Kind = MotionKind.LocalY, Transform = target, To = Motion.Ends(new Vector3(y)) });
 
     public static Tweener ScaleTo(this Transform target, Vector3 scale, float seconds) =>
-        Between(target, TweenChannel.Scale, seconds, () => target.LocalScale, scale, value => target.LocalScale = value);
+        Start(target, TweenChannel.Scale, seconds, new() { Kind = MotionKind.LocalScale, Transform = target, To = Motion.Ends(scale) });
 
     /// <summary>Scales x and y alike and leaves z.</summary>
     public static Tweener ScaleXYTo(this Transform target, float scale, float seconds) =>
@@ -33,40 +31,22 @@ public static class TweenCalls
     }
 
     public static Tweener RotateTo(this Transform target, Quaternion rotation, float seconds) =>
-        Tweens.Start(target.SceneObject, TweenChannel.Turn, seconds, () =>
-        {
-            var from = target.Rotation;
-            return t => target.Rotation = Quaternion.Slerp(from, rotation, t);
-        });
+        Start(target, TweenChannel.Turn, seconds, new() { Kind = MotionKind.Turn, Transform = target, To = Motion.Ends(rotation) });
 
     /// <summary>Jolts the object by up to the amount on each axis, dying away. Only the drawing moves.</summary>
     public static Tweener Shake(this Transform target, Vector3 amount, float seconds) =>
-        Tweens.Start(target.SceneObject, TweenChannel.Shake, seconds, () => t =>
-        {
-            if (Clock.Delta > 0)
-                target.DrawOffset = amount * (1 - t) * new Vector3(Jolt(), Jolt(), Jolt());
-        }).Eased(Ease.Linear);
+        Start(target, TweenChannel.Shake, seconds, new() { Kind = MotionKind.Shake, Transform = target, To = Motion.Ends(amount) }).Eased(Ease.Linear);
 
     public static Tweener FadeTo(this Graphic target, float alpha, float seconds) =>
-        Between(target.Transform, TweenChannel.Fade, seconds, () => new(target.Alpha), new(alpha), value => target.Alpha = value.X);
+        Start(target.Transform, TweenChannel.Fade, seconds, new() { Kind = MotionKind.Alpha, Graphic = target, To = Motion.Ends(new Vector3(alpha)) });
 
     public static Tweener ColorTo(this Graphic target, Color color, float seconds) =>
-        Tweens.Start(target.SceneObject, TweenChannel.Fade, seconds, () =>
-        {
-            var from = target.Color;
-            return t => target.Color = Color.Lerp(from, color, t);
-        });
+        Start(target.Transform, TweenChannel.Fade, seconds, new() { Kind = MotionKind.Color, Graphic = target, To = Motion.Ends(color) });
 
     /// <summary>Fades a UI object together with all below it.</summary>
     public static Tweener FadeTo(this UiRect target, float opacity, float seconds) =>
-        Between(target, TweenChannel.Fade, seconds, () => new(target.Opacity), new(opacity), value => target.Opacity = value.X);
+        Start(target, TweenChannel.Fade, seconds, new() { Kind = MotionKind.Opacity, Transform = target, To = Motion.Ends(new Vector3(opacity)) });
 
-    private static float Jolt() => Chance.Looks.Real(-1, 1);
-
-    private static Tweener Between(Transform target, TweenChannel channel, float seconds, Func<Vector3> read, Vector3 to, Action<Vector3> write) =>
-        Tweens.Start(target.SceneObject, channel, seconds, () =>
-        {
-            var from = read();
-            return t => write(t == 1 ? to : Vector3.Lerp(from, to, t));
-        });
+    private static Tweener Start(Transform target, TweenChannel channel, float seconds, Motion motion) =>
+        Tweens.Start(target.SceneObject, channel, seconds, motion);
 }

@@ -19,9 +19,11 @@ public enum TweenChannel
 /// <summary>One running tween. It reads its start value when its delay is over, and dies with its object.</summary>
 public sealed class Tweener
 {
-    private readonly Func<Action<float>> begin;
+    private readonly Func<Action<float>>? begin;
     private readonly float duration;
+    private Motion motion;
     private Action<float>? apply;
+    private bool hasBegun;
     private Action? completed;
     private Ease ease = Ease.OutQuad;
     private float elapsed;
@@ -31,25 +33,48 @@ public sealed class Tweener
     internal Tweener(SceneObject target, TweenChannel channel, float duration, Func<Action<float>> begin) =>
         (Target, Channel, this.duration, this.begin) = (target, channel, Math.Max(duration, Maths.NoLength), begin);
 
+    internal Tweener(SceneObject target, TweenChannel channel, float duration, Motion motion) =>
+        (Target, Channel, this.duration, this.motion) = (target, channel, Math.Max(duration, Maths.NoLength), motion);
+
     public bool IsRunning { get; private set; } = true;
 
     internal SceneObject Target { get; }
     internal TweenChannel Channel { get; }
-    internal bool HasBegun => apply is not null;
+    internal bool HasBegun => hasBegun;
 
     /// <summary>The default is <see cref="Ease.OutQuad"/>.</summary>
-    public Tweener Eased(Ease curve) => With(() => ease = curve);
+    public Tweener Eased(Ease curve)
+    {
+        ease = curve;
+        return this;
+    }
 
-    public Tweener Delayed(float seconds) => With(() => elapsed = -seconds);
+    public Tweener Delayed(float seconds)
+    {
+        elapsed = -seconds;
+        return this;
+    }
 
     /// <summary>Keeps going while the game is paused.</summary>
-    public Tweener InRealTime() => With(() => usesRealTime = true);
+    public Tweener InRealTime()
+    {
+        usesRealTime = true;
+        return this;
+    }
 
     /// <summary>Plays there and back, each way counting as one run.</summary>
-    public Tweener BackAndForth(int count = int.MaxValue) => With(() => runs = count);
+    public Tweener BackAndForth(int count = int.MaxValue)
+    {
+        runs = count;
+        return this;
+    }
 
     /// <summary>Called at the end, but not if the tween is stopped or taken over.</summary>
-    public Tweener Then(Action callback) => With(() => completed += callback);
+    public Tweener Then(Action callback)
+    {
+        completed += callback;
+        return this;
+    }
 
     public void Stop() => IsRunning = false;
 
@@ -59,27 +84,29 @@ public sealed class Tweener
         if (elapsed <= 0)
             return;
 
-        if (apply is null)
+        if (!hasBegun)
         {
             Tweens.TakeOver(this);
-            apply = begin();
+            hasBegun = true;
+            if (begin is null)
+                motion.Begin();
+            else
+                apply = begin();
         }
 
         var progress = elapsed / duration;
         var isOver = progress + Clock.Tolerance >= runs;
         var run = isOver ? runs - 1 : (int)progress;
         var t = isOver ? 1 : progress - run;
-        apply(ease.Apply(run % 2 == 1 ? 1 - t : t));
+        var eased = ease.Apply(run % 2 == 1 ? 1 - t : t);
+        if (apply is null)
+            motion.Apply(eased);
+        else
+            apply(eased);
         if (isOver && IsRunning)
         {
             Stop();
             completed?.Invoke();
         }
-    }
-
-    private Tweener With(Action change)
-    {
-        change();
-        return this;
     }
 }

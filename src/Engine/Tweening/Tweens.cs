@@ -13,6 +13,13 @@ public static class Tweens
         return tween;
     }
 
+    internal static Tweener Start(SceneObject target, TweenChannel channel, float seconds, Motion motion)
+    {
+        var tween = new Tweener(target, channel, seconds, motion);
+        All.Add(tween);
+        return tween;
+    }
+
     /// <summary>Feeds a changing number to a callback for as long as the owner lives.</summary>
     public static Tweener Value(SceneObject owner, float from, float to, float seconds, Action<float> apply) =>
         Start(owner, TweenChannel.None, seconds, () => t => apply(float.Lerp(from, to, t)));

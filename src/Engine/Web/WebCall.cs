@@ -14,12 +14,15 @@ public sealed class WebCall(HttpMethod method, string? address) : IDisposable
 
     public const int MediaLimit = 64 << 20;
 
-    private readonly CancellationTokenSource abort = new();
+    // Made only for a transfer: a document from the bundle, such as the connectivity check's, needs neither this nor
+    // the headers.
+    private CancellationTokenSource? abort;
+    private OrderedDictionary<string, string>? headers;
 
     public HttpMethod Method => method;
     public string Address => address ?? "";
     public WebBody? Upload { get; set; }
-    public OrderedDictionary<string, string> Headers { get; } = [];
+    public OrderedDictionary<string, string> Headers => headers ??= [];
     public CertificateHandler? CertificateHandler { get; init; }
     public TimeSpan TimeLimit { get; init; } = TimeSpan.FromSeconds(30);
 
@@ -40,7 +43,7 @@ public sealed class WebCall(HttpMethod method, string? address) : IDisposable
     public int StatusCode { get; private set; }
 
     public string StatusDescription { get; private set; } = "";
-    public Dictionary<string, string> ReplyHeaders { get; } = new(StringComparer.OrdinalIgnoreCase);
+    public Dictionary<string, string> ReplyHeaders => field ??= new(StringComparer.OrdinalIgnoreCase);
     public byte[] Bytes { get; private set; } = [];
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
 
@@ -54,19 +57,25 @@ public sealed class WebCall(HttpMethod method, string? address) : IDisposable
         else if (Bundle.Hosts(uri))
             AnswerFromBundle(uri);
         else
-            Completion = Task.Run(() => TransferAsync(uri));
+            Transfer(uri);
 
         return this;
     }
 
     /// <summary>Gives up on a transfer that is still under way.</summary>
-    public void Dispose() => abort.Cancel();
+    public void Dispose() => abort?.Cancel();
 
     private void AnswerFromBundle(Uri uri)
     {
         var document = Bundle.Read(uri);
         var status = document is null ? HttpStatusCode.NotFound : HttpStatusCode.OK;
         Accept(status, status.ToString(), document ?? []);
+    }
+
+    private void Transfer(Uri uri)
+    {
+        abort = new();
+        Completion = Task.Run(() => TransferAsync(uri));
     }
 
     private async Task TransferAsync(Uri uri)
@@ -79,7 +88,7 @@ public sealed class WebCall(HttpMethod method, string? address) : IDisposable
 
             using var client = new HttpClient(handler) { Timeout = TimeLimit, MaxResponseContentBufferSize = ByteLimit };
             using var request = BuildMessage(uri);
-            using var reply = await client.SendAsync(request, abort.Token);
+            using var reply = await client.SendAsync(request, abort!.Token);
             foreach (var (name, values) in reply.Headers.Concat(reply.Content.Headers))
                 ReplyHeaders[name] = string.Join(", ", values);
 
@@ -94,7 +103,10 @@ public sealed class WebCall(HttpMethod method, string? address) : IDisposable
     private HttpRequestMessage BuildMessage(Uri uri)
     {
         var message = new HttpRequestMessage(method, uri) { Content = Upload?.ToContent() };
-        foreach (var (name, value) in Headers)
+        if (headers is null)
+            return message;
+
+        foreach (var (name, value) in headers)
         {
             // The client files the headers that describe a body with that body.
             if (!name.StartsWith("Content-", StringComparison.OrdinalIgnoreCase))

@@ -46,12 +46,16 @@ internal sealed class BenchCommand : Command
             Quality.Level = line.GetValue(quality);
             game.Linger(MenuSeconds);
             var menu = game.Rest(RestSeconds);
+            var peak = new PeakMemory();
+            peak.Pause();
             Console.WriteLine($"At rest on the home page. {MemoryAccount.Describe(desktop.Renderer)}");
+            peak.Resume();
             MatchRig.SetUp(GameManager.GameMode.QuickMatch, line.GetValue(stadium));
             var load = game.Load(MatchScene.NameOf(line.GetValue(stadium), night: true));
             Player.Of(PlayerKind.Casual, game, Seed).PlayUntil(() => GameManager.Instance.IsFinished);
+            peak.Pause();
             Console.WriteLine($"At the end of the match. {MemoryAccount.Describe(desktop.Renderer)}");
-            BenchReport.Write(desktop.Window.RendererName, game, load, menu);
+            BenchReport.Write(desktop.Window.RendererName, game, load, menu, peak.Bytes);
             return 0;
         }
         finally

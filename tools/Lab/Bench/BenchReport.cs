@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 using static Bandbox.Lab.Statistics;
 
@@ -9,9 +8,10 @@ internal static class BenchReport
 {
     private const int Megabyte = 1 << 20;
 
-    public static void Write(string rendererName, MeasuredGame game, LoadCost load, RestCost menu)
+    /// <param name="peakBytes">The most that was resident through the menu and the match.</param>
+    public static void Write(string rendererName, MeasuredGame game, LoadCost load, RestCost menu, long peakBytes)
     {
-        var peakRssMb = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
+        var peakRssMb = peakBytes / Megabyte;
         var (frames, emptyMs) = (game.Frames, Percentile(game.EmptyMs, 50));
         var waiting = frames.Where(frame => frame.View is MatchView.Batting or MatchView.Pitching).ToList();
         var (menuMs, waitingMs) = (Math.Round(menu.ProcessorMsPerFrame, 2), ProcessorMs(waiting));

@@ -8,18 +8,23 @@ internal static partial class MemoryAccount
 {
     private const double Megabyte = 1 << 20;
     private const int LibrariesShown = 6;
+    private const int PicturesShown = 8;
 
     public static string Describe(Renderer renderer)
     {
         var (anonymous, files) = ReadMap();
         var gc = GC.GetGCMemoryInfo();
         var drawn = renderer.Memory();
+        var (inUse, free, large) = NativeHeap.Read();
+        var largest = string.Join(", ", renderer.LargestPictures(PicturesShown).Select(held => $"{held.Name} {held.Bytes / Megabyte:0.0}"));
         var libraries = string.Join(", ", files.OrderByDescending(file => file.Value).Take(LibrariesShown).Select(file => $"{file.Key} {Mb(file.Value)}"));
         return $"Resident {Mb(anonymous + files.Values.Sum())} MB: {Mb(anonymous)} not from files "
-            + $"(managed heap {Mb(gc.TotalCommittedBytes)} committed, Skia's caches {Mb(SKGraphics.GetResourceCacheTotalBytesUsed())}), "
+            + $"(managed heap {Mb(gc.TotalCommittedBytes)} committed, Skia's caches {Mb(SKGraphics.GetResourceCacheTotalBytesUsed())}, "
+            + $"C heap {Mb(inUse)} in use and {Mb(free)} free, blocks of their own {Mb(large)}, {NativeHeap.Threads()} threads), "
             + $"{Mb(files.Values.Sum())} of mapped files ({libraries}).\n"
             + $"The renderer holds {Mb(drawn.OnCard)} MB for the driver: pictures {Mb(drawn.Pictures)}, surfaces {Mb(drawn.Surfaces)}, "
-            + $"glyphs {Mb(drawn.Glyphs)}, meshes {Mb(drawn.Meshes)}; and managed copies of those meshes {Mb(drawn.MeshCopies)}.";
+            + $"glyphs {Mb(drawn.Glyphs)}, meshes {Mb(drawn.Meshes)}; and managed copies of those meshes {Mb(drawn.MeshCopies)}.\n"
+            + $"The largest pictures: {largest}.";
     }
 
     private static string Mb(long bytes) => $"{bytes / Megabyte:0}";

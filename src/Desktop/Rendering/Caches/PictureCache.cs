@@ -37,11 +37,21 @@ internal sealed class PictureCache(GL gl, FrameCounts frame)
 
     public long SurfaceBytes => views.Values.Sum(target => target.Bytes);
 
+    /// <summary>Each picture's name and the bytes of its textures.</summary>
+    public IEnumerable<(string Name, long Bytes)> Held() =>
+        vectors.Select(held => (held.Key.Name, held.Value.Bytes)).Concat(bitmaps.Select(held => (held.Key.Name, held.Value.Texture.Bytes)));
+
     public void Tidy()
+    {
+        UploadFinished();
+        FreeBitmaps(frame.Number - PixelPictureLife);
+    }
+
+    /// <summary>Puts the vector pictures that are made on the card, and lets go of their pixels.</summary>
+    public void UploadFinished()
     {
         foreach (var textures in vectors.Values)
             textures.UploadFinished();
-        FreeBitmaps(frame.Number - PixelPictureLife);
     }
 
     public void FreeUnusedSince(long frameNumber)

@@ -9,4 +9,7 @@ public sealed partial class Renderer
         GlyphAtlas.Bytes,
         meshes.Bytes,
         meshes.CopyBytes);
+
+    /// <summary>The pictures that hold the most, largest first.</summary>
+    public IEnumerable<(string Name, long Bytes)> LargestPictures(int count) => pictures.Held().OrderByDescending(held => held.Bytes).Take(count);
 }

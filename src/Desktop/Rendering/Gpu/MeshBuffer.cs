@@ -40,8 +40,8 @@ internal sealed unsafe class MeshBuffer : IDisposable
     /// <summary>What the last fill put on the card.</summary>
     public long Bytes { get; private set; }
 
-    /// <summary>For each bone, the box round the resting vertices that it moves; with negative extents where it moves none.</summary>
-    public (Vector3 Centre, Vector3 Extents)[] BoneBoxes { get; private set; } = [];
+    /// <summary>The boxes around the triangles of a mesh that never changes; none for one that is filled afresh.</summary>
+    public TriangleRuns Runs { get; private set; } = TriangleRuns.None;
 
     public void Fill(ReadOnlySpan<Vertex> vertexData, ReadOnlySpan<int> indexData, BufferUsageARB usage)
     {
@@ -50,6 +50,7 @@ internal sealed unsafe class MeshBuffer : IDisposable
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertexData, usage);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, indexData, usage);
         Bytes = (long)vertexData.Length * sizeof(Vertex) + (long)indexData.Length * sizeof(int);
+        Runs = TriangleRuns.None;
     }
 
     /// <summary>Puts the mesh's slots end to end.</summary>
@@ -63,33 +64,8 @@ internal sealed unsafe class MeshBuffer : IDisposable
         }
 
         Fill(mesh.Vertices, all.AsSpan(0, count), BufferUsageARB.StaticDraw);
+        Runs = TriangleRuns.Of(mesh.Vertices, all.AsSpan(0, count));
         ArrayPool<int>.Shared.Return(all);
-        BoneBoxes = BoxesOf(mesh.Vertices);
-    }
-
-    private static (Vector3 Centre, Vector3 Extents)[] BoxesOf(Vertex[] vertices)
-    {
-        const int ShareOfAll = 255;
-        var (low, high, count) = (new Vector3[Skeleton.MaxBones], new Vector3[Skeleton.MaxBones], 0);
-        Array.Fill(low, new(float.MaxValue));
-        Array.Fill(high, new(float.MinValue));
-        foreach (var (position, _, _, _, (first, second, share)) in vertices)
-        {
-            for (var which = 0; which < 2; which++)
-            {
-                var bone = which == 0 ? first : second;
-                if (which == 0 ? share == ShareOfAll : share == 0)
-                    continue;
-
-                (low[bone], high[bone], count) = (Vector3.Min(low[bone], position), Vector3.Max(high[bone], position), Math.Max(count, bone + 1));
-            }
-        }
-
-        var boxes = new (Vector3 Centre, Vector3 Extents)[count];
-        for (var bone = 0; bone < count; bone++)
-            boxes[bone] = ((low[bone] + high[bone]) / 2, (high[bone] - low[bone]) / 2);
-
-        return boxes;
     }
 
     public void Draw(int firstIndex, int count, FrameCounts counts)

@@ -17,9 +17,20 @@ internal sealed unsafe class GlyphAtlas
     private const int Side = 2048;
     private const int Margin = 1;
 
-    private readonly Dictionary<GlyphKey, AtlasGlyph> glyphs = [];
+    // Room for a few thousand glyphs from the start: growing the table in the middle of a match is the most garbage that
+    // a new glyph can make.
+    private const int GlyphsAhead = 4096;
+
+    private readonly Dictionary<GlyphKey, AtlasGlyph> glyphs = new(GlyphsAhead);
     private readonly GL gl;
     private readonly Typefaces typefaces;
+
+    // A glyph is drawn here on its way to the atlas. Glyphs are added during play, as text is scaled, so these are kept;
+    // the bitmap grows to the largest glyph yet.
+    private readonly SKPath shape = new();
+    private readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    private SKBitmap? scratch;
+    private SKCanvas? canvas;
     private int left, top, rowHeight;
 
     public GlyphAtlas(GL gl, Typefaces typefaces)
@@ -44,11 +55,20 @@ internal sealed unsafe class GlyphAtlas
         left = top = rowHeight = 0;
     }
 
-    private static SKBitmap Rasterise(SKPath shape, SKRectI box, float outline)
+    /// <summary>Draws the shape into the scratch bitmap, with the box's corner at its corner.</summary>
+    private SKBitmap Rasterise(SKRectI box, float outline)
     {
-        var bitmap = new SKBitmap(box.Width, box.Height, SKColorType.Alpha8, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        using var paint = new SKPaint { IsAntialias = true, StrokeWidth = outline * 2, StrokeJoin = SKStrokeJoin.Round };
+        if (scratch is null || scratch.Width < box.Width || scratch.Height < box.Height)
+        {
+            var (width, height) = (Math.Max(box.Width, scratch?.Width ?? 0), Math.Max(box.Height, scratch?.Height ?? 0));
+            canvas?.Dispose();
+            scratch?.Dispose();
+            scratch = new SKBitmap(width, height, SKColorType.Alpha8, SKAlphaType.Premul);
+            canvas = new SKCanvas(scratch);
+        }
+
+        (paint.StrokeWidth, paint.IsStroke) = (outline * 2, false);
+        canvas!.ResetMatrix();
         canvas.Clear();
         canvas.Translate(-box.Left, -box.Top);
         canvas.DrawPath(shape, paint);
@@ -56,13 +76,13 @@ internal sealed unsafe class GlyphAtlas
         if (outline > 0)
             canvas.DrawPath(shape, paint);
 
-        return bitmap;
+        return scratch;
     }
 
     private bool TryAdd(GlyphKey key, out AtlasGlyph glyph)
     {
-        using var shape = typefaces.Outline(key.CodePoint, key.Font) ?? new SKPath();
-        shape.Transform(SKMatrix.CreateScaleTranslation(key.Size / Typefaces.Em, key.Size / Typefaces.Em, key.Shift, 0));
+        shape.Reset();
+        typefaces.Outline(key.CodePoint, key.Font)?.Transform(SKMatrix.CreateScaleTranslation(key.Size / Typefaces.Em, key.Size / Typefaces.Em, key.Shift, 0), shape);
         var box = SKRectI.Ceiling(SKRect.Inflate(shape.Bounds, key.Outline + Margin, key.Outline + Margin), outwards: true);
         if (left + box.Width > Side)
             (left, top, rowHeight) = (0, top + rowHeight, 0);
@@ -71,9 +91,11 @@ internal sealed unsafe class GlyphAtlas
         if (top + box.Height > Side)
             return false;
 
-        using var bitmap = Rasterise(shape, box, key.Outline);
+        var bitmap = Rasterise(box, key.Outline);
         gl.BindTexture(TextureTarget.Texture2D, Handle);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, bitmap.RowBytes);
         gl.TexSubImage2D(TextureTarget.Texture2D, 0, left, top, (uint)box.Width, (uint)box.Height, PixelFormat.Red, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         (left, rowHeight) = (left + box.Width, Math.Max(rowHeight, box.Height));
         glyphs[key] = glyph;
         return true;

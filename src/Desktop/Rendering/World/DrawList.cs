@@ -10,6 +10,7 @@ internal sealed class DrawList(MeshCache meshes)
 
     private readonly List<DrawItem> items = [];
     private readonly List<(int Pass, float Place, int Index)> order = [];
+    private readonly PoseBounds poses = new();
 
     public int Count => items.Count;
 
@@ -36,7 +37,7 @@ internal sealed class DrawList(MeshCache meshes)
         var toWorld = Place(renderer, view);
         var centre = Vector3.Transform(renderer.Mesh.Centre, toWorld);
         var halfSize = HalfSize(renderer.Mesh, toWorld);
-        var extents = renderer.Skin is null ? Extents(renderer.Mesh, toWorld) : new(halfSize * PoseReach);
+        var extents = renderer.Skin is null ? View.Spread(renderer.Mesh.Extents, toWorld) : new(halfSize * PoseReach);
         if (!view.Sees(centre, extents))
             return;
 
@@ -45,7 +46,16 @@ internal sealed class DrawList(MeshCache meshes)
         foreach (var (belowShare, simpler) in renderer.Simpler)
             mesh = share < belowShare ? simpler : mesh;
 
-        AddSlots(renderer, mesh, toWorld, Vector3.Distance(centre, view.Eye) + halfSize, (centre, extents));
+        // The box grown for any pose is a quick first test; the bones tell more closely where a figure is now.
+        var bounds = (centre, extents);
+        if (renderer.Skin is { } skin && poses.Of(mesh, skin) is var (posedCentre, posedExtents))
+        {
+            bounds = (Vector3.Transform(posedCentre, toWorld), View.Spread(posedExtents, toWorld));
+            if (!view.Sees(bounds.centre, bounds.extents))
+                return;
+        }
+
+        AddSlots(renderer, mesh, toWorld, Vector3.Distance(centre, view.Eye) + halfSize, bounds);
     }
 
     /// <summary>One triangle of each slot of its coarsest version, whether it is in sight or not.</summary>
@@ -72,9 +82,6 @@ internal sealed class DrawList(MeshCache meshes)
         var size = mesh.Extents * Scale(toWorld);
         return MathF.Max(size.X, MathF.Max(size.Y, size.Z));
     }
-
-    private static Vector3 Extents(Mesh mesh, in Matrix4x4 toWorld) =>
-        (Vector4.Abs(toWorld.X) * mesh.Extents.X + Vector4.Abs(toWorld.Y) * mesh.Extents.Y + Vector4.Abs(toWorld.Z) * mesh.Extents.Z).AsVector3();
 
     private void AddSlots(
         MeshRenderer renderer, Mesh mesh, in Matrix4x4 toWorld, float reach, (Vector3 Centre, Vector3 Extents)? bounds, int mostIndices = int.MaxValue)

@@ -150,7 +150,7 @@ internal sealed class StillLayer(GL gl, PictureCache pictures)
 
     private static PixelBox BoxOf(in DrawItem item, in View view, PixelSize size)
     {
-        if ((item.Skin is { } skin ? PosedBounds(item, skin) : item.Bounds) is not var (centre, extents))
+        if (item.Bounds is not var (centre, extents))
             return PixelBox.All(size);
 
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
@@ -168,31 +168,6 @@ internal sealed class StillLayer(GL gl, PictureCache pictures)
         return new PixelBox((int)MathF.Floor(low.X) - Margin, (int)MathF.Floor(low.Y) - Margin, (int)MathF.Ceiling(high.X) + Margin, (int)MathF.Ceiling(high.Y) + Margin)
             .Within(size);
     }
-
-    /// <summary>The box in the world round the pose: each bone carries the box of the vertices it moves, and a vertex that two bones
-    /// share lies between where each would take it.</summary>
-    private static (Vector3 Centre, Vector3 Extents)? PosedBounds(in DrawItem item, SkeletonAnimator skin)
-    {
-        var (boxes, bones) = (item.Buffer.BoneBoxes, skin.Skeleton.Bones.Count);
-        var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        for (var bone = 0; bone < boxes.Length; bone++)
-        {
-            var (centre, extents) = boxes[bone];
-            if (extents.X < 0)
-                continue;
-            if (bone >= bones)
-                return item.Bounds;
-
-            var toWorld = skin.SkinMatrix(bone) * item.ToWorld;
-            var (middle, reach) = (Vector3.Transform(centre, toWorld), Reach(toWorld, extents));
-            (low, high) = (Vector3.Min(low, middle - reach), Vector3.Max(high, middle + reach));
-        }
-
-        return low.X > high.X ? item.Bounds : ((low + high) / 2, (high - low) / 2);
-    }
-
-    private static Vector3 Reach(in Matrix4x4 toWorld, Vector3 extents) =>
-        (Vector4.Abs(toWorld.X) * extents.X + Vector4.Abs(toWorld.Y) * extents.Y + Vector4.Abs(toWorld.Z) * extents.Z).AsVector3();
 
     /// <returns>Round all that the finished still picture lacks.</returns>
     private PixelBox Loose()

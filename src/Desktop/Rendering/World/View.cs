@@ -12,6 +12,7 @@ internal readonly struct View
         if (IsUpsideDown)
             projection.M22 = -projection.M22;
         WorldToClip = camera.View * projection;
+        Planes = Matrix4x4.Transpose(WorldToClip);
     }
 
     public Camera Camera { get; }
@@ -29,20 +30,29 @@ internal readonly struct View
 
     private float Zoom { get; }
 
+    // The rows of this give the planes at the edges of the view.
+    private Matrix4x4 Planes { get; }
+
+    /// <summary>The half-size of an upright box in the world that holds a box of this half-size in an object placed so.</summary>
+    public static Vector3 Spread(Vector3 extents, in Matrix4x4 toWorld) =>
+        (Vector4.Abs(toWorld.X) * extents.X + Vector4.Abs(toWorld.Y) * extents.Y + Vector4.Abs(toWorld.Z) * extents.Z).AsVector3();
+
     /// <summary>The share of the view's height that something of this half-size fills.</summary>
     public float ShareOf(Vector3 centre, float halfSize) => halfSize * Zoom / MathF.Max(Vector3.Distance(centre, Eye), Camera.Near);
 
     /// <summary>Whether any of an upright box may be in sight.</summary>
     public bool Sees(Vector3 centre, Vector3 extents)
     {
-        var planes = Matrix4x4.Transpose(WorldToClip);
         for (var side = 0; side < 6; side++)
         {
-            var plane = planes.GetRow(3) + planes.GetRow(side / 2) * (side % 2 == 0 ? 1 : -1);
+            var plane = Planes.GetRow(3) + Planes.GetRow(side / 2) * (side % 2 == 0 ? 1 : -1);
             if (Vector4.Dot(plane, new(centre, 1)) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), extents) < 0)
                 return false;
         }
 
         return true;
     }
+
+    /// <summary>Whether any of a box in the space of an object placed so may be in sight.</summary>
+    public bool Sees(Vector3 centre, Vector3 extents, in Matrix4x4 toWorld) => Sees(Vector3.Transform(centre, toWorld), Spread(extents, toWorld));
 }

@@ -129,7 +129,7 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
                 shader.Pose(posed = item.Skin);
             shader.Describe(item, view.Lighting);
             SetState(item, features, view.IsUpsideDown);
-            item.Buffer.Draw(item.FirstIndex, item.IndexCount, counts);
+            DrawInSight(item, view);
         }
     }
 
@@ -140,6 +140,41 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
         Part.Moving => still.Keeps(place) != Keeping.Solid && still.Reaches(place, area),
         _ => true,
     };
+
+    /// <summary>
+    /// Draws those runs of the item's triangles that may be in sight, neighbours in one call. Those left out could not have
+    /// touched a pixel, and the rest keep their order, so the picture is the same as when all are drawn.
+    /// </summary>
+    private void DrawInSight(in DrawItem item, in View view)
+    {
+        var (buffer, end) = (item.Buffer, item.FirstIndex + item.IndexCount);
+
+        // A posed mesh's triangles are not where its runs' boxes say, and an item without bounds may be anywhere.
+        if (item.Skin is not null || item.Bounds is null || buffer.Runs.Count == 0)
+        {
+            buffer.Draw(item.FirstIndex, item.IndexCount, counts);
+            return;
+        }
+
+        var start = -1;
+        for (var at = item.FirstIndex; at < end; at = TriangleRuns.After(at))
+        {
+            var (centre, extents) = buffer.Runs[TriangleRuns.Holding(at)];
+            var isSeen = view.Sees(centre, extents, item.ToWorld);
+            if (isSeen && start < 0)
+            {
+                start = at;
+            }
+            else if (!isSeen && start >= 0)
+            {
+                buffer.Draw(start, at - start, counts);
+                start = -1;
+            }
+        }
+
+        if (start >= 0)
+            buffer.Draw(start, end - start, counts);
+    }
 
     private SurfaceShader ShaderFor(Features features) => shaders.TryGetValue(features, out var shader) ? shader : shaders[features] = new(gl, features);
 

@@ -53,9 +53,10 @@ public sealed partial class UiController
 
     public void ResetBallStyle()
     {
-        foreach (var (button, place) in ballStyleTypes.Zip(ballStyleButtonPos))
+        for (var i = 0; i < Math.Min(ballStyleTypes.Count, ballStyleButtonPos.Count); i++)
         {
-            button.Transform.MoveLocalTo(place, RestoreSeconds);
+            var button = ballStyleTypes[i];
+            button.Transform.MoveLocalTo(ballStyleButtonPos[i], RestoreSeconds);
             button.Get<Image>().FadeTo(1, RestoreSeconds);
             button.Transform.ScaleXYTo(1, RestoreSeconds);
         }
@@ -72,15 +73,16 @@ public sealed partial class UiController
 
     private void SetSelectedBallStyle()
     {
-        foreach (var (index, button) in ballStyleTypes.Index())
-            button.Get<Image>().Picture = index == ballStyleIndex ? activeBallBg : normalBallBg;
+        for (var index = 0; index < ballStyleTypes.Count; index++)
+            ballStyleTypes[index].Get<Image>().Picture = index == ballStyleIndex ? activeBallBg : normalBallBg;
     }
 
     private IEnumerator<Wait> ShowBallStyle()
     {
         SetSelectedBallStyle();
-        foreach (var (index, button) in ballStyleTypes.Index())
+        for (var index = 0; index < ballStyleTypes.Count; index++)
         {
+            var button = ballStyleTypes[index];
             button.Transform.MoveLocalTo(ballStyleButtonPos[MiddleStyle], CollapseSeconds);
             if (index != ballStyleIndex)
             {

@@ -29,8 +29,11 @@ public sealed partial class GameManager
     /// <summary>Takes off the field everyone who is out, and those who came home on a home run.</summary>
     public void CheckPlayerOut()
     {
-        foreach (var batter in BattingOrder.Where(batter => !batter.IsInPlay))
-            batter.CurrentBattingHandler.SceneObject.Hide();
+        foreach (var batter in BattingOrder)
+        {
+            if (!batter.IsInPlay)
+                batter.CurrentBattingHandler.SceneObject.Hide();
+        }
     }
 
     /// <summary>Whoever stands at home bats, even a runner who has just scored; failing that, the next in the order.</summary>
@@ -53,8 +56,11 @@ public sealed partial class GameManager
     {
         Log.Info("----- SetBatsmanAtPlay 111111");
         var isSomeoneAtHome = TakeBatterAtHome();
-        foreach (var batter in BattingOrder.Where(batter => batter.IsInPlay))
+        foreach (var batter in BattingOrder)
         {
+            if (!batter.IsInPlay)
+                continue;
+
             batter.CurrentBattingHandler.SceneObject.Show();
             SetTeamDetails_IsPlayerAtPos(batter.PlayPosition, true);
             RaiseSetBatsmanInitPosition();
@@ -111,8 +117,11 @@ public sealed partial class GameManager
 
     private void ShowSideOnBoard()
     {
-        foreach (var runner in BattingOrder.Where(batter => batter is { IsInPlay: true, PlayPosition: not HomePosition }))
+        foreach (var runner in BattingOrder)
         {
+            if (runner is not { IsInPlay: true, PlayPosition: not HomePosition })
+                continue;
+
             ShowOnBoard(runner.CurrentBattingHandler);
             Board.PlaceRunner(runner.PlayPosition);
         }
@@ -138,8 +147,11 @@ public sealed partial class GameManager
     /// <summary>Those who have scored are no longer in play, but they are not out: once the order runs out they bat again.</summary>
     private void ClearBases()
     {
-        foreach (var batter in BattingOrder.Where(batter => batter.IsInPlay))
+        foreach (var batter in BattingOrder)
         {
+            if (!batter.IsInPlay)
+                continue;
+
             batter.IsInPlay = false;
             batter.PlayPosition = OffField;
         }
@@ -152,8 +164,11 @@ public sealed partial class GameManager
     private void RecordOccupancy()
     {
         Array.Clear(CurrentBattingTeamDetails.IsPlayerAtPos);
-        foreach (var batter in BattingOrder.Where(batter => batter.IsInPlay))
-            SetTeamDetails_IsPlayerAtPos(batter.PlayPosition, true);
+        foreach (var batter in BattingOrder)
+        {
+            if (batter.IsInPlay)
+                SetTeamDetails_IsPlayerAtPos(batter.PlayPosition, true);
+        }
 
         ShowOccupancy();
     }

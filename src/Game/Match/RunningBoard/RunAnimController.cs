@@ -115,8 +115,8 @@ public sealed class RunAnimController : GenericSingleton<RunAnimController>
 
     public void DisplayRunner(bool r1, bool r2, bool r3)
     {
-        foreach (var (light, isTaken) in runnerDisplay.Zip([r1, r2, r3]))
-            light.FadeTo(isTaken ? 1 : 0, Quick);
+        for (var i = 0; i < Math.Min(runnerDisplay.Count, 3); i++)
+            runnerDisplay[i].FadeTo((i == 0 ? r1 : i == 1 ? r2 : r3) ? 1 : 0, Quick);
     }
 
     public void Set_PlayerProfile(int playerNo) => ShowBatter(playerNo, GameData.GetJersey());

@@ -7,7 +7,8 @@ public sealed partial class BallMovementHandler
     private const float HighCatchHeight = 2.5f;
     private const float LowCatchHeight = 0.5f;
 
-    private readonly OrderedDictionary<float, Vector3> path = [];
+    // Room for the longest hit from the start, so that the first long one in a match does not grow it.
+    private readonly OrderedDictionary<float, Vector3> path = new(MaxSimulatedSteps);
     private BallFlight flightAtContact;
     private BallFlight flightAtPick;
 

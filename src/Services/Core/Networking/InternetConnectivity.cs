@@ -48,8 +48,10 @@ public static class InternetConnectivity
                 yield return Wait.NextTick;
 
             _forceCheck = false;
-            using var call = new WebCall(HttpMethod.Head, ServiceSettings.Current.ConnectivityProbeUrl);
-            yield return Wait.For(call.Send().Completion);
+            using var call = new WebCall(HttpMethod.Head, ServiceSettings.Current.ConnectivityProbeUrl).Send();
+
+            // A bundled address has answered already; that takes no closure to wait for.
+            yield return call.IsDone ? Wait.NextTick : Wait.For(call.Completion);
             SetIsConnected(!call.HasFailed);
         }
     }
