@@ -27,7 +27,7 @@ public sealed partial class Renderer
         meshes = new(gl, Counts);
         pictures = new(gl, Counts);
         world = new(gl, meshes, pictures, samplers, Counts);
-        ui = new(new(gl, samplers, Counts), pictures, new(gl, typefaces));
+        ui = new(new(gl, samplers, Counts), pictures, new(gl, typefaces, UiPainter.LargestGlyphBox));
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
@@ -62,7 +62,8 @@ public sealed partial class Renderer
         {
             // Loading takes memory of its own, and the scene that stood still is going.
             keepsStill = onScreen.KeepsStill && !SceneLoader.IsLoading;
-            canvas = DrawWorld(onScreen, framebuffer, size, ref smoothScreen, keepsStill);
+            using (AllocationProbe.Enter("world"))
+                canvas = DrawWorld(onScreen, framebuffer, size, ref smoothScreen, keepsStill);
         }
         else
         {
@@ -75,13 +76,17 @@ public sealed partial class Renderer
         // These come second so that they are set up while the screen's pixels are being filled.
         foreach (var camera in cameras)
         {
-            if (camera.Target is { } picture)
-                DrawPicture(camera, picture);
+            using (AllocationProbe.Enter("camera pictures"))
+            {
+                if (camera.Target is { } picture)
+                    DrawPicture(camera, picture);
+            }
         }
 
         canvas?.CopyTo(framebuffer);
         Bind(framebuffer, size);
-        ui.Draw();
+        using (AllocationProbe.Enter("ui"))
+            ui.Draw();
     }
 
     private void DrawPicture(Camera camera, CameraPicture picture)

@@ -5,6 +5,9 @@ internal sealed class UiPainter(UiBatches batches, PictureCache pictures, GlyphA
 {
     private const float LargestGlyph = 256;
 
+    /// <summary>Room for the box of the largest glyph, its outline included, so that no glyph in play needs more.</summary>
+    public const int LargestGlyphBox = (int)(LargestGlyph * 1.25f);
+
     // Sizes, outlines and places are rounded to this many steps a pixel, so that glyphs are shared.
     private const float GlyphSteps = 3;
 
@@ -20,8 +23,12 @@ internal sealed class UiPainter(UiBatches batches, PictureCache pictures, GlyphA
     public void Draw()
     {
         Canvas.PaintAll(this);
-        batches.Flush();
+        using (AllocationProbe.Enter("ui: flush"))
+            batches.Flush();
     }
+
+    /// <summary>Gets the characters of these fonts ready, so that text first shown in play makes no garbage.</summary>
+    public void Prepare(IEnumerable<Font> fonts) => atlas.Prepare(fonts);
 
     public void Begin(Matrix3x2 toScreen, Rect clip, float canvasScale) => (this.toScreen, this.clip, density) = (toScreen, clip, canvasScale);
 
@@ -33,7 +40,10 @@ internal sealed class UiPainter(UiBatches batches, PictureCache pictures, GlyphA
             return;
         }
 
-        if (pictures.Get(picture, wholeSize * density) is not { } texture)
+        Texture? texture;
+        using (AllocationProbe.Enter("ui: pictures"))
+            texture = pictures.Get(picture, wholeSize * density);
+        if (texture is null)
             return;
 
         var isShrunk = wholeSize.X * new Vector2(toScreen.M11, toScreen.M12).Length() < texture.Size.Width * MipmapShare;
@@ -41,7 +51,8 @@ internal sealed class UiPainter(UiBatches batches, PictureCache pictures, GlyphA
             texture.EnsureMipmaps();
 
         var uv = new Rect(new(part.Min.X, 1 - part.Min.Y), new(part.Max.X, 1 - part.Max.Y));
-        batches.Add(new(UiShader.Picture, clip, texture.Handle, isShrunk ? Filtering.BlendedMipmaps : Filtering.FullSize), area, toScreen, uv, color);
+        using (AllocationProbe.Enter("ui: quads"))
+            batches.Add(new(UiShader.Picture, clip, texture.Handle, isShrunk ? Filtering.BlendedMipmaps : Filtering.FullSize), area, toScreen, uv, color);
     }
 
     public void DrawGlyph(int codePoint, Font font, float size, float outline, Vector2 origin, Color color)
@@ -58,6 +69,7 @@ internal sealed class UiPainter(UiBatches batches, PictureCache pictures, GlyphA
         }
 
         var key = new GlyphKey(codePoint, font, Stepped(size * pixelsPerUnit), Stepped(outline * pixelsPerUnit), shift);
+        using var probe = AllocationProbe.Enter("ui: glyphs");
         if (!atlas.TryGet(key, out var glyph))
         {
             batches.Flush();

@@ -19,14 +19,22 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
     /// <returns>What holds the frame's picture: the target, or a resolved picture that the layer keeps.</returns>
     public RenderTarget? Draw(in View view, RenderTarget? target = null)
     {
-        Stage.CollectRunning(renderers);
-        list.Clear();
-        foreach (var renderer in renderers)
-            list.Add(renderer, view);
-        trails.AddTo(list, view);
-        list.Sort();
+        using (AllocationProbe.Enter("world: listing"))
+        {
+            Stage.CollectRunning(renderers);
+            list.Clear();
+            foreach (var renderer in renderers)
+                list.Add(renderer, view);
+        }
 
-        var use = target is null ? StillUse.None : still.Update(list, view, target, counts.Number);
+        using (AllocationProbe.Enter("world: trails"))
+            trails.AddTo(list, view);
+        using (AllocationProbe.Enter("world: sorting"))
+            list.Sort();
+
+        StillUse use;
+        using (AllocationProbe.Enter("world: still"))
+            use = target is null ? StillUse.None : still.Update(list, view, target, counts.Number);
         if (target is null || use == StillUse.None)
         {
             ClearTo(view.Camera.Background);
@@ -59,6 +67,13 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
 
     /// <summary>Lets go of what was kept from earlier frames.</summary>
     public void ForgetStill() => still.Forget();
+
+    /// <summary>Gets ready to draw all of these without allocating.</summary>
+    public void Prepare(IReadOnlyCollection<MeshRenderer> all, IReadOnlyCollection<Trail> trailsOnStage)
+    {
+        renderers.EnsureCapacity(all.Count);
+        list.Prepare(all, trails.Prepare(trailsOnStage));
+    }
 
     /// <summary>Draws a scrap of a mesh, because drivers compile a shader only when it is first drawn with.</summary>
     public void Rehearse(MeshRenderer renderer, in View view)
@@ -112,13 +127,19 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
             ref readonly var item = ref list[i];
             if (!IsIn(part, i, area))
                 continue;
-            if (!BindPicture(item.Material, view.Quality, out var texture))
-                continue;
+            Texture? texture;
+            using (AllocationProbe.Enter("world: pictures"))
+            {
+                if (!BindPicture(item.Material, view.Quality, out texture))
+                    continue;
+            }
             if (part is Part.Still or Part.StillBlended)
                 still.NoteTexture(item, texture);
 
             var features = item.FeaturesIn(view);
-            var shader = ShaderFor(features);
+            SurfaceShader shader;
+            using (AllocationProbe.Enter("world: shaders"))
+                shader = ShaderFor(features);
             if (shader != current)
             {
                 shader.Use(view);
@@ -129,7 +150,8 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
                 shader.Pose(posed = item.Skin);
             shader.Describe(item, view.Lighting);
             SetState(item, features, view.IsUpsideDown);
-            DrawInSight(item, view);
+            using (AllocationProbe.Enter("world: drawing"))
+                DrawInSight(item, view);
         }
     }
 
