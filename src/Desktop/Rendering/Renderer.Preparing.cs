@@ -18,7 +18,7 @@ public sealed partial class Renderer
         foreach (var (picture, pixels, _) in MaterialPictures().Concat(UiPictures()).OrderByDescending(use => use.IsShowing))
             started.Add(pictures.Request(picture, pixels));
 
-        ui.Prepare(Stage.FindAll<Label>().Select(label => label.Font).Distinct());
+        ui.Prepare([.. Stage.FindAll<Image>()], [.. Stage.FindAll<Label>()]);
         world.ForgetStill();
         meshes.FreeUnusedSince(Counts.Number);
         pictures.FreeUnusedSince(Counts.Number);

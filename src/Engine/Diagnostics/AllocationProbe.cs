@@ -27,7 +27,10 @@ public static class AllocationProbe
     public static void Stop()
     {
         var main = GC.GetAllocatedBytesForCurrentThread();
-        OtherThreads += GC.GetTotalAllocatedBytes(precise: true) - main - otherThreadsBefore;
+        var others = GC.GetTotalAllocatedBytes(precise: true) - main - otherThreadsBefore;
+        if (others > 0)
+            Charge($"(other threads, in the frame of tick {Clock.TickCount})", others);
+        OtherThreads += others;
         Charge("(main thread, outside any part)", main - mainBefore - charged);
         (IsOn, charged) = (false, 0);
     }
@@ -37,14 +40,16 @@ public static class AllocationProbe
     /// <summary>A routine, by the type of its steps.</summary>
     internal static Scope Enter(object? steps) => IsOn ? Enter(steps, null) : default;
 
-    internal static Scope Enter(object? subject, Delegate? callback)
+    /// <summary>Generic, so that a subject that is a value is boxed only while the probe is on.</summary>
+    internal static Scope Enter<T>(T subject, Delegate? callback)
     {
         if (!IsOn)
             return default;
 
         // What naming costs is the probe's own, and nobody's charge.
         var before = GC.GetAllocatedBytesForCurrentThread();
-        var (type, method) = subject is Delegate called ? (called.Method.DeclaringType, called.Method) : (subject?.GetType(), callback?.Method);
+        object? boxed = subject;
+        var (type, method) = boxed is Delegate called ? (called.Method.DeclaringType, called.Method) : (boxed?.GetType(), callback?.Method);
         if (!Names.TryGetValue((type, method), out var name))
             Names[(type, method)] = name = $"{type?.Name} {method?.DeclaringType?.Name}.{method?.Name}";
         charged += GC.GetAllocatedBytesForCurrentThread() - before;

@@ -13,6 +13,7 @@ public sealed partial class PreferenceFile : IPreferenceStore, IDisposable
         Channel.CreateBounded<Dictionary<string, object>>(new BoundedChannelOptions(1) { FullMode = BoundedChannelFullMode.DropOldest });
 
     private readonly string path;
+    private readonly PreferenceJson.Writer json = new();
     private readonly Action<string> warn;
     private readonly Task writer;
     private readonly TimeSpan readLimit;
@@ -55,10 +56,12 @@ public sealed partial class PreferenceFile : IPreferenceStore, IDisposable
         writer.Wait();
     }
 
-    private static void Replace(string file, byte[] content)
+    private static void Replace(string file, ReadOnlySpan<byte> content)
     {
         var draft = file + ".tmp";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+
+        // The whole save is written at once, so the stream needs no buffer of its own.
+        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
         {
             stream.Write(content);
             stream.Flush(flushToDisk: true);
@@ -72,21 +75,23 @@ public sealed partial class PreferenceFile : IPreferenceStore, IDisposable
         await foreach (var values in snapshots.Reader.ReadAllAsync())
         {
             if (!isReadOnly)
-                Attempt(() => Write(PreferenceJson.Write(values)));
+                Attempt(this, values, static (file, values) => file.Write(file.json.Write(values)));
         }
     }
 
-    private void Write(byte[] content)
+    private void Write(ReadOnlySpan<byte> content)
     {
         Replace(path, content);
         Replace(BackupPath, content);
     }
 
-    private void Attempt(Action write)
+    private void Attempt(Action write) => Attempt(write, 0, static (write, _) => write());
+
+    private void Attempt<TState, TArgument>(TState state, TArgument argument, Action<TState, TArgument> write)
     {
         try
         {
-            write();
+            write(state, argument);
         }
         catch (Exception exception) when (FileFaults.Includes(exception))
         {

@@ -14,6 +14,13 @@ internal sealed class UiBatches(GL gl, Samplers samplers, FrameCounts counts)
     private readonly List<(UiBrush Brush, int FirstIndex)> runs = [];
     private readonly QuadStream quads = new(gl);
 
+    /// <summary>Makes room for this many quads, so that a busier screen than any before costs no garbage.</summary>
+    public void EnsureCapacity(int quadCount)
+    {
+        quads.EnsureCapacity(quadCount);
+        runs.EnsureCapacity(quadCount);
+    }
+
     public void Add(in UiBrush brush, Rect area, Matrix3x2 toScreen, Rect uv, Color color)
     {
         if (runs.Count == 0 || runs[^1].Brush != brush)

@@ -27,8 +27,23 @@ internal sealed class UiPainter(UiBatches batches, PictureCache pictures, GlyphA
             batches.Flush();
     }
 
-    /// <summary>Gets the characters of these fonts ready, so that text first shown in play makes no garbage.</summary>
-    public void Prepare(IEnumerable<Font> fonts) => atlas.Prepare(fonts);
+    // Upper bounds of the quads that one element paints: a picture cut into nine, a character with its outline and shadow;
+    // a text may grow in play past what it says when the scene is made.
+    private const int QuadsAPicture = 9;
+    private const int QuadsACharacter = 3;
+    private const int ShortestTextRoom = 24;
+
+    /// <summary>
+    /// Gets the characters of the stage's fonts ready, and room for all its UI, hidden too, so that what first shows in play
+    /// makes no garbage.
+    /// </summary>
+    public void Prepare(IReadOnlyCollection<Image> images, IReadOnlyCollection<Label> labels)
+    {
+        atlas.Prepare(labels.Select(label => label.Font).Distinct());
+        foreach (var label in labels)
+            label.PrepareLayout();
+        batches.EnsureCapacity(images.Count * QuadsAPicture + labels.Sum(label => Math.Max(label.Text.Length, ShortestTextRoom) * QuadsACharacter));
+    }
 
     public void Begin(Matrix3x2 toScreen, Rect clip, float canvasScale) => (this.toScreen, this.clip, density) = (toScreen, clip, canvasScale);
 

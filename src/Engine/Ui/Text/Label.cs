@@ -42,6 +42,16 @@ public sealed class Label : Graphic
         return offset;
     }
 
+    // A text that is set in play, such as a call-out or a score, is seldom longer than this.
+    private const int TextRoom = 16;
+
+    /// <summary>Lays the text out now, with room for a longer one, so that a label first shown in play makes no garbage.</summary>
+    public void PrepareLayout()
+    {
+        layout.Reserve(Math.Max(Text.Length, TextRoom));
+        LaidOut(Rect.Size);
+    }
+
     internal override void Paint(IUiPainter painter, Rect area, float opacity)
     {
         var slack = area.Height - LaidOut(area.Size).Height;

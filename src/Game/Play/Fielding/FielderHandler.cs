@@ -66,14 +66,17 @@ public sealed partial class FielderHandler : Component
         (movementSpeed, rotationSpeed) = (MovementSpeedInit, RotationSpeedInit);
     }
 
+    // Fielders come and go with the plays, so the handler is made once.
+    private Action OnResetAll => field ??= ResetAll;
+
     protected override void OnEnable()
     {
-        GameManager.ResetAll += ResetAll;
+        GameManager.ResetAll += OnResetAll;
         if (CurrentFielderType == FielderType.Keeper)
             SetAnim(AnimState.KeeperIdle);
     }
 
-    protected override void OnDisable() => GameManager.ResetAll -= ResetAll;
+    protected override void OnDisable() => GameManager.ResetAll -= OnResetAll;
 
     protected override void OnFirstRun()
     {
