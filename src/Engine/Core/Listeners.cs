@@ -39,7 +39,10 @@ public sealed class Listeners
         try
         {
             for (var i = 0; i < count; i++)
+            {
+                using var probe = AllocationProbe.Enter(list[i], null);
                 list[i]();
+            }
         }
         finally
         {
