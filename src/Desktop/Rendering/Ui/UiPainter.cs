@@ -39,6 +39,7 @@ internal sealed class UiPainter(UiBatches batches, PictureCache pictures, GlyphA
     /// </summary>
     public void Prepare(IReadOnlyCollection<Image> images, IReadOnlyCollection<Label> labels)
     {
+        Canvas.MakeRoom(images.Count);
         atlas.Prepare(labels.Select(label => label.Font).Distinct());
         foreach (var label in labels)
             label.PrepareLayout();
