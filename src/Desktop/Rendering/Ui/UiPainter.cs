@@ -23,8 +23,7 @@ internal sealed class UiPainter(UiBatches batches, PictureCache pictures, GlyphA
     public void Draw()
     {
         Canvas.PaintAll(this);
-        using (AllocationProbe.Enter("ui: flush"))
-            batches.Flush();
+        batches.Flush();
     }
 
     // Upper bounds of the quads that one element paints: a picture cut into nine, a character with its outline and shadow;
@@ -56,10 +55,7 @@ internal sealed class UiPainter(UiBatches batches, PictureCache pictures, GlyphA
             return;
         }
 
-        Texture? texture;
-        using (AllocationProbe.Enter("ui: pictures"))
-            texture = pictures.Get(picture, wholeSize * density);
-        if (texture is null)
+        if (pictures.Get(picture, wholeSize * density) is not { } texture)
             return;
 
         var isShrunk = wholeSize.X * new Vector2(toScreen.M11, toScreen.M12).Length() < texture.Size.Width * MipmapShare;
@@ -67,8 +63,7 @@ internal sealed class UiPainter(UiBatches batches, PictureCache pictures, GlyphA
             texture.EnsureMipmaps();
 
         var uv = new Rect(new(part.Min.X, 1 - part.Min.Y), new(part.Max.X, 1 - part.Max.Y));
-        using (AllocationProbe.Enter("ui: quads"))
-            batches.Add(new(UiShader.Picture, clip, texture.Handle, isShrunk ? Filtering.BlendedMipmaps : Filtering.FullSize), area, toScreen, uv, color);
+        batches.Add(new(UiShader.Picture, clip, texture.Handle, isShrunk ? Filtering.BlendedMipmaps : Filtering.FullSize), area, toScreen, uv, color);
     }
 
     public void DrawGlyph(int codePoint, Font font, float size, float outline, Vector2 origin, Color color)
@@ -85,7 +80,6 @@ internal sealed class UiPainter(UiBatches batches, PictureCache pictures, GlyphA
         }
 
         var key = new GlyphKey(codePoint, font, Stepped(size * pixelsPerUnit), Stepped(outline * pixelsPerUnit), shift);
-        using var probe = AllocationProbe.Enter("ui: glyphs");
         if (!atlas.TryGet(key, out var glyph))
         {
             batches.Flush();

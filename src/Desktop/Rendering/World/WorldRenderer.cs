@@ -19,22 +19,14 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
     /// <returns>What holds the frame's picture: the target, or a resolved picture that the layer keeps.</returns>
     public RenderTarget? Draw(in View view, RenderTarget? target = null)
     {
-        using (AllocationProbe.Enter("world: listing"))
-        {
-            Stage.CollectRunning(renderers);
-            list.Clear();
-            foreach (var renderer in renderers)
-                list.Add(renderer, view);
-        }
+        Stage.CollectRunning(renderers);
+        list.Clear();
+        foreach (var renderer in renderers)
+            list.Add(renderer, view);
+        trails.AddTo(list, view);
+        list.Sort();
 
-        using (AllocationProbe.Enter("world: trails"))
-            trails.AddTo(list, view);
-        using (AllocationProbe.Enter("world: sorting"))
-            list.Sort();
-
-        StillUse use;
-        using (AllocationProbe.Enter("world: still"))
-            use = target is null ? StillUse.None : still.Update(list, view, target, counts.Number);
+        var use = target is null ? StillUse.None : still.Update(list, view, target, counts.Number);
         if (target is null || use == StillUse.None)
         {
             ClearTo(view.Camera.Background);
@@ -127,19 +119,13 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
             ref readonly var item = ref list[i];
             if (!IsIn(part, i, area))
                 continue;
-            Texture? texture;
-            using (AllocationProbe.Enter("world: pictures"))
-            {
-                if (!BindPicture(item.Material, view.Quality, out texture))
-                    continue;
-            }
+            if (!BindPicture(item.Material, view.Quality, out var texture))
+                continue;
             if (part is Part.Still or Part.StillBlended)
                 still.NoteTexture(item, texture);
 
             var features = item.FeaturesIn(view);
-            SurfaceShader shader;
-            using (AllocationProbe.Enter("world: shaders"))
-                shader = ShaderFor(features);
+            var shader = ShaderFor(features);
             if (shader != current)
             {
                 shader.Use(view);
@@ -150,8 +136,7 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
                 shader.Pose(posed = item.Skin);
             shader.Describe(item, view.Lighting);
             SetState(item, features, view.IsUpsideDown);
-            using (AllocationProbe.Enter("world: drawing"))
-                DrawInSight(item, view);
+            DrawInSight(item, view);
         }
     }
 

@@ -66,7 +66,6 @@ public sealed class Label : Graphic
 
     private TextLayout LaidOut(Vector2 box)
     {
-        using var probe = AllocationProbe.Enter("ui: text layout");
         layout.Update(new(Text, Font, FontSize, IsRichText, Wraps, ShrinksToFit, Align, box));
         return layout;
     }
