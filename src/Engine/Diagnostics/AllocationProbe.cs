@@ -7,8 +7,8 @@ namespace Bandbox.Engine;
 /// </summary>
 public static class AllocationProbe
 {
-    private static readonly Dictionary<string, (long Count, long Bytes)> Totals = [];
-    private static readonly Dictionary<(Type?, System.Reflection.MethodInfo?), string> Names = [];
+    private static Dictionary<string, (long Count, long Bytes)> Totals => field ??= [];
+    private static Dictionary<(Type?, System.Reflection.MethodInfo?), string> Names => field ??= [];
     private static long charged;
     private static long otherThreadsBefore;
     private static long mainBefore;
