@@ -14,11 +14,11 @@ internal sealed class UiBatches(GL gl, Samplers samplers, FrameCounts counts)
     private readonly List<(UiBrush Brush, int FirstIndex)> runs = [];
     private readonly QuadStream quads = new(gl);
 
-    /// <summary>Makes room for this many quads, so that a busier screen than any before costs no garbage.</summary>
-    public void EnsureCapacity(int quadCount)
+    /// <summary>Makes room for this many quads and runs, so that a busier screen than any before costs no garbage.</summary>
+    public void EnsureCapacity(int quadCount, int runs)
     {
         quads.EnsureCapacity(quadCount);
-        runs.EnsureCapacity(quadCount);
+        this.runs.EnsureCapacity(runs);
     }
 
     public void Add(in UiBrush brush, Rect area, Matrix3x2 toScreen, Rect uv, Color color)

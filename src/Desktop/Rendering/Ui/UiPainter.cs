@@ -26,11 +26,8 @@ internal sealed class UiPainter(UiBatches batches, PictureCache pictures, GlyphA
         batches.Flush();
     }
 
-    // Upper bounds of the quads that one element paints: a picture cut into nine, a character with its outline and shadow;
-    // a text may grow in play past what it says when the scene is made.
-    private const int QuadsAPicture = 9;
-    private const int QuadsACharacter = 3;
-    private const int ShortestTextRoom = 24;
+    // A picture cut into nine parts for its border.
+    private const int SlicedQuads = 9;
 
     /// <summary>
     /// Gets the characters of the stage's fonts ready, and room for all its UI, hidden too, so that what first shows in play
@@ -42,7 +39,9 @@ internal sealed class UiPainter(UiBatches batches, PictureCache pictures, GlyphA
         atlas.Prepare(labels.Select(label => label.Font).Distinct());
         foreach (var label in labels)
             label.PrepareLayout();
-        batches.EnsureCapacity(images.Count * QuadsAPicture + labels.Sum(label => Math.Max(label.Text.Length, ShortestTextRoom) * QuadsACharacter));
+
+        var quads = images.Sum(image => image.Picture is { Border: > 0 } ? SlicedQuads : 1) + labels.Sum(label => label.MostGlyphQuads);
+        batches.EnsureCapacity(quads, runs: images.Count + labels.Count);
     }
 
     public void Begin(Matrix3x2 toScreen, Rect clip, float canvasScale) => (this.toScreen, this.clip, density) = (toScreen, clip, canvasScale);
