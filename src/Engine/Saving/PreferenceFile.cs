@@ -13,7 +13,6 @@ public sealed partial class PreferenceFile : IPreferenceStore, IDisposable
         Channel.CreateBounded<Dictionary<string, object>>(new BoundedChannelOptions(1) { FullMode = BoundedChannelFullMode.DropOldest });
 
     private readonly string path;
-    private readonly PreferenceJson.Writer json = new();
     private readonly Action<string> warn;
     private readonly Task writer;
     private readonly TimeSpan readLimit;
@@ -56,12 +55,10 @@ public sealed partial class PreferenceFile : IPreferenceStore, IDisposable
         writer.Wait();
     }
 
-    private static void Replace(string file, ReadOnlySpan<byte> content)
+    private static void Replace(string file, byte[] content)
     {
         var draft = file + ".tmp";
-
-        // The whole save is written at once, so the stream needs no buffer of its own.
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
+        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
         {
             stream.Write(content);
             stream.Flush(flushToDisk: true);
@@ -75,23 +72,21 @@ public sealed partial class PreferenceFile : IPreferenceStore, IDisposable
         await foreach (var values in snapshots.Reader.ReadAllAsync())
         {
             if (!isReadOnly)
-                Attempt(this, values, static (file, values) => file.Write(file.json.Write(values)));
+                Attempt(() => Write(PreferenceJson.Write(values)));
         }
     }
 
-    private void Write(ReadOnlySpan<byte> content)
+    private void Write(byte[] content)
     {
         Replace(path, content);
         Replace(BackupPath, content);
     }
 
-    private void Attempt(Action write) => Attempt(write, 0, static (write, _) => write());
-
-    private void Attempt<TState, TArgument>(TState state, TArgument argument, Action<TState, TArgument> write)
+    private void Attempt(Action write)
     {
         try
         {
-            write(state, argument);
+            write();
         }
         catch (Exception exception) when (FileFaults.Includes(exception))
         {

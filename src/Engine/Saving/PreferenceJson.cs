@@ -1,57 +1,14 @@
-using System.Buffers;
 using System.Text.Json;
 
 namespace Bandbox.Engine;
 
-/// <summary>The save format: one flat JSON object, key to number or text, in the order of the keys.</summary>
+/// <summary>The save format: one flat JSON object, key to number or text.</summary>
 internal static class PreferenceJson
 {
-    private static readonly JsonWriterOptions Readable = new() { Indented = true };
+    private static readonly JsonSerializerOptions Readable = new() { WriteIndented = true };
 
-    public static byte[] Write(Dictionary<string, object> values) => new Writer().Write(values).ToArray();
-
-    /// <summary>Writes saves into buffers that it keeps, as the game saves while it plays. One thread at a time.</summary>
-    internal sealed class Writer
-    {
-        private readonly ArrayBufferWriter<byte> buffer = new();
-        private readonly List<string> keys = [];
-        private Utf8JsonWriter? json;
-
-        /// <returns>Good until the next save.</returns>
-        public ReadOnlySpan<byte> Write(Dictionary<string, object> values)
-        {
-            buffer.ResetWrittenCount();
-            keys.Clear();
-            keys.AddRange(values.Keys);
-            keys.Sort(StringComparer.Ordinal);
-            if (json is null)
-                json = new(buffer, Readable);
-            else
-                json.Reset(buffer);
-
-            json.WriteStartObject();
-            foreach (var key in keys)
-            {
-                json.WritePropertyName(key);
-                switch (values[key])
-                {
-                    case double number:
-                        json.WriteNumberValue(number);
-                        break;
-                    case string text:
-                        json.WriteStringValue(text);
-                        break;
-                    case var other:
-                        JsonSerializer.Serialize(json, other);
-                        break;
-                }
-            }
-
-            json.WriteEndObject();
-            json.Flush();
-            return buffer.WrittenSpan;
-        }
-    }
+    public static byte[] Write(Dictionary<string, object> values) =>
+        JsonSerializer.SerializeToUtf8Bytes(new SortedDictionary<string, object>(values, StringComparer.Ordinal), Readable);
 
     /// <summary>The values, or null when the text is not a save. Entries of any other kind are dropped.</summary>
     public static Dictionary<string, object>? Read(string text)
