@@ -218,9 +218,6 @@ public sealed class RendererTests : IDisposable
 
         Card(z: 3, new() { Picture = RedOverGreen });
         renderer.Draw();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        renderer.Draw();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
     [Theory]
@@ -343,6 +340,12 @@ public sealed class RendererTests : IDisposable
         label.Text = "Home";
         AssertSameAsAfresh();
         Assert.True(MemoryMarshal.Cast<byte, int>(Pixels(renderer)).ToArray().Distinct().Count() > 4, "The frame is nearly blank.");
+
+        // A frame in which nothing changed makes no garbage.
+        renderer.Draw();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        renderer.Draw();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
 
         void AssertSameAsAfresh()
         {
