@@ -20,6 +20,7 @@ public sealed partial class Renderer
 
         ui.Prepare([.. Stage.FindAll<Image>()], [.. Stage.FindAll<Label>()]);
         world.ForgetStill();
+        composed.Forget();
         meshes.FreeUnusedSince(Counts.Number);
         pictures.FreeUnusedSince(Counts.Number);
         return Task.WhenAll(started);
