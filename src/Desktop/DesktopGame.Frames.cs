@@ -29,7 +29,8 @@ public sealed partial class DesktopGame
     {
         var period = Window.IsMinimised ? MinimisedFrameSeconds : 1.0 / Math.Max(1, App.TargetFrameRate);
         frameDue = IsThrottled ? Math.Max(frameDue + period, EventPump.Now) : 0;
-        events.PumpUntil(frameDue);
+        using (AllocationProbe.Enter("events"))
+            events.PumpUntil(frameDue);
         Display.Size = Window.Size.ToVector();
         Slicer.RunUntil(time ?? EventPump.Now);
         Window.TakesText = TextField.Editing is not null;
@@ -39,8 +40,10 @@ public sealed partial class DesktopGame
         if (Window.IsMinimised)
             return;
 
-        Renderer.Draw();
-        Window.Present();
+        using (AllocationProbe.Enter("drawing"))
+            Renderer.Draw();
+        using (AllocationProbe.Enter("present"))
+            Window.Present();
     }
 
     private void Run(string scene, Action? setUp)

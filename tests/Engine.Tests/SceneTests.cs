@@ -89,4 +89,39 @@ public sealed class SceneTests : IDisposable
         var hit = Rays.Cast(new(x, y, 5), new(7, 0, 0), 0.7f, LayerMask.Of(layer));
         Assert.Equal(distance, hit is { } found ? MathF.Round(found.Distance, 3) : null);
     }
+
+    [Fact]
+    public void ListenersAreCalledInOrderAndWhatAHandlerChangesCountsFromTheNextRaise()
+    {
+        var (listeners, story) = (new Listeners(), new List<string>());
+        Action second = () => story.Add("second");
+        Action first = null!;
+        first = () =>
+        {
+            story.Add("first");
+            listeners.Remove(second);
+            listeners.Remove(first);
+        };
+        listeners.Add(first);
+        listeners.Add(second);
+        listeners.Add(second);
+
+        listeners.Raise();
+        Assert.Equal(["first", "second", "second"], story);
+        story.Clear();
+        listeners.Raise();
+        Assert.Equal(["second"], story);
+
+        // Once the list has grown, coming and going costs nothing.
+        story.EnsureCapacity(32);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++)
+        {
+            listeners.Add(second);
+            listeners.Raise();
+            listeners.Remove(second);
+        }
+
+        Assert.Equal((0, 21), (GC.GetAllocatedBytesForCurrentThread() - before, story.Count));
+    }
 }

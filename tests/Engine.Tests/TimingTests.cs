@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Bandbox.Engine.Tests;
 
 public sealed class TimingTests : IDisposable
@@ -170,6 +172,60 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
+    public void AHandleKeptFromAnEndedTweenOrRoutineCannotTouchTheOneThatReusesIt()
+    {
+        IEnumerator<Wait> Pause()
+        {
+            yield return Wait.Seconds(0.2f);
+        }
+
+        var probe = Probe.Alone();
+        var thing = probe.Transform;
+        var (oldTween, oldRoutine) = (thing.MoveTo(Vector3.One, 0.1f), probe.StartRoutine(Pause()));
+        game.Run(0.5);
+
+        var (tween, routine) = (thing.ScaleXYTo(2, 0.2f), probe.StartRoutine(Pause()));
+        var waiting = probe.StartRoutine(WaitFor(routine));
+        oldTween.Stop();
+        oldTween.Eased(Ease.Spring).Delayed(5).Then(() => story.Add("old tween"));
+        oldRoutine.Stop();
+        Assert.Equal((false, false, true, true), (oldTween.IsRunning, oldRoutine.IsRunning, tween.IsRunning, routine.IsRunning));
+
+        game.Run(0.1);
+        Assert.True(waiting.IsRunning);
+        game.Run(0.5);
+        Assert.Equal((2, false, false), (thing.LocalScale.X, routine.IsRunning, waiting.IsRunning));
+        Assert.Empty(story);
+
+        static IEnumerator<Wait> WaitFor(Routine other)
+        {
+            yield return Wait.For(other);
+        }
+    }
+
+    [Fact]
+    public void TweensAndRoutinesStartAndEndWithoutAllocatingOnceThereAreSpares()
+    {
+        var probe = Probe.Alone();
+        var (thing, steps) = (probe.Transform, new Steps());
+        void Round()
+        {
+            thing.MoveTo(Vector3.One, 0.1f).Eased(Ease.Linear);
+            thing.ScaleXYTo(2, 0.1f).Delayed(0.05f);
+            probe.StartRoutine(steps.Restart());
+            game.Run(0.3);
+            thing.Position = Vector3.Zero;
+        }
+
+        Round();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 5; i++)
+            Round();
+
+        Assert.Equal((0, 6), (GC.GetAllocatedBytesForCurrentThread() - before, steps.Ended));
+    }
+
+    [Fact]
     public void ClipsBlendHandOverAndCarryWhatFollowsABone()
     {
         static AnimationClip At(float y) => new($"at {y}", 1, (_, pose) => pose[0].Position = new(0, y, 0)) { BlendIn = 0.2f };
@@ -190,5 +246,39 @@ public sealed class TimingTests : IDisposable
             game.Run(seconds);
             Assert.Equal(0, Vector3.Distance(new(1, height, 0), ball.Position), 0.01);
         }
+    }
+
+    /// <summary>Steps that can run again, as the game's own are kept where they run every pitch: they wait once, then end.</summary>
+    private sealed class Steps : IEnumerator<Wait>
+    {
+        private int step;
+
+        public int Ended { get; private set; }
+
+        public Wait Current { get; private set; }
+
+        object IEnumerator.Current => Current;
+
+        public Steps Restart()
+        {
+            step = 0;
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            if (step++ == 0)
+            {
+                Current = Wait.Seconds(0.1f);
+                return true;
+            }
+
+            Ended++;
+            return false;
+        }
+
+        public void Reset() => Restart();
+
+        public void Dispose() { }
     }
 }

@@ -220,6 +220,69 @@ public sealed class RendererTests : IDisposable
         renderer.Draw();
     }
 
+    [Fact]
+    public void WhatAPreparedSceneFirstShowsInPlayIsDrawnWithoutAllocating()
+    {
+        // A frame of play, so that what is measured is what is new in the scene and not the first use of the code.
+        new SceneObject("Play camera").Add(new Camera());
+        Ui(new Label { Text = "Score" });
+        Card(z: 5, new() { Color = Green.WithAlpha(0.5f), Blend = Blend.Alpha, IsHazy = false, IsTwoSided = true });
+        var (streak, later) = (Streak(), Streak());
+        later.Hide();
+        Draw(frames: 30, streak);
+
+        // The scene as it loads: a mesh that is far away, a trail and a panel that are hidden, a short text.
+        var near = new SceneObject("Card");
+        near.Transform.Position = new(0, 0, 60);
+        near.Add(new MeshRenderer { Mesh = Square(), Simpler = [(0.2f, Square())], Materials = [new() { Color = Red, IsLit = false }] });
+        var panel = new SceneObject("Panel", Canvas.Create("Panel").SceneObject);
+        for (var i = 0; i < 40; i++)
+            new SceneObject($"Dot {i}", panel).Add(new Image { Color = Green }).Rect.Place(Anchor.BottomLeft, i * 5, 0, 4, 4);
+        var message = new SceneObject("Message", panel).Add(new Label { Text = "0", Color = Blue, Font = new(FontWeight.Black) });
+        message.Rect.Place(Anchor.Centre, 0, 150, 600, 60);
+        panel.Hide();
+        renderer.PrepareStage();
+        foreach (var _ in renderer.Rehearse())
+        {
+        }
+
+        Draw(frames: 1, streak);
+
+        // In play the mesh comes close, and the trail, the panel and a longer text in new characters are shown.
+        near.Transform.Position = new(0, 0, 3);
+        (message.Text, later.Transform.Position) = ("HOME RUN! 0-9 X", new(0, -1, 4));
+        panel.Show();
+        later.Show();
+        for (var step = 0; step < 60; step++)
+        {
+            later.Transform.Position += new Vector3(0.05f, 0.02f, 0);
+            game.Frame();
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        renderer.Draw();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        AssertPixel(Red, new(0.6f, 0.4f));
+
+        static SceneObject Streak()
+        {
+            var streak = new SceneObject("Streak");
+            streak.Transform.Position = new(0, 1, 4);
+            streak.Add(new Trail { Seconds = 1, StartWidth = 0.2f });
+            return streak;
+        }
+
+        void Draw(int frames, SceneObject mover)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                mover.Transform.Position += new Vector3(0.02f, 0, 0);
+                game.Frame();
+                renderer.Draw();
+            }
+        }
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(3)]

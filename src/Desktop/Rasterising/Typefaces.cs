@@ -12,6 +12,9 @@ public sealed class Typefaces : IFontMetrics
     private const string LinuxFontFolder = "/usr/share/fonts";
     private const int MostLinuxFonts = 200;
 
+    // The characters that the game's own texts are written in.
+    private const char FirstPrintable = ' ', LastPrintable = '~';
+
     private static readonly SKTypeface[] Cuts = [.. new[] { "Regular", "Italic", "Bold", "BoldItalic", "Black", "BlackItalic" }.Select(Load)];
 
     // The build of Skia that needs no system libraries cannot look up fonts on Linux by itself.
@@ -30,6 +33,13 @@ public sealed class Typefaces : IFontMetrics
     internal static ITypefaceProvider ForSvg { get; } = new SvgProvider();
 
     public float Advance(int codePoint, Font font) => Find(codePoint, font).Advance;
+
+    /// <summary>Looks up every plain character of a font and its outline, so that a text shown for the first time in play need not.</summary>
+    internal void Prepare(Font font)
+    {
+        for (var character = FirstPrintable; character <= LastPrintable; character++)
+            Outline(character, font);
+    }
 
     /// <summary>The glyph's shape at size <see cref="Em"/>, y down; null when it has none. It is shared: leave it as it is.</summary>
     internal SKPath? Outline(int codePoint, Font font)

@@ -18,7 +18,7 @@ public sealed partial class Renderer
         foreach (var (picture, pixels, _) in MaterialPictures().Concat(UiPictures()).OrderByDescending(use => use.IsShowing))
             started.Add(pictures.Request(picture, pixels));
 
-        // A mesh is quick to upload when it is first drawn, and many never are.
+        ui.Prepare([.. Stage.FindAll<Image>()], [.. Stage.FindAll<Label>()]);
         world.ForgetStill();
         composed.Forget();
         meshes.FreeUnusedSince(Counts.Number);
@@ -46,6 +46,8 @@ public sealed partial class Renderer
             pictures.Tidy();
             world.Rehearse(renderer, ViewOf(camera));
         }
+
+        world.Prepare([.. Cast()], [.. Stage.FindAll<Trail>()]);
 
         // An inset's surfaces are slow to make, and it first opens at the crack of the bat.
         foreach (var inset in Stage.FindAll<Camera>())

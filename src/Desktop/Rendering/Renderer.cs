@@ -28,7 +28,7 @@ public sealed partial class Renderer
         meshes = new(gl, Counts);
         pictures = new(gl, Counts);
         world = new(gl, meshes, pictures, samplers, Counts);
-        ui = new(new(gl, samplers, Counts), pictures, new(gl, typefaces));
+        ui = new(new(gl, samplers, Counts), pictures, new(gl, typefaces, UiPainter.LargestGlyphBox));
         composed = new(gl);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
@@ -64,7 +64,8 @@ public sealed partial class Renderer
         {
             // Loading takes memory of its own, and the scene that stood still is going.
             keepsStill = onScreen.KeepsStill && !SceneLoader.IsLoading;
-            canvas = DrawWorld(onScreen, framebuffer, size, ref smoothScreen, keepsStill);
+            using (AllocationProbe.Enter("world"))
+                canvas = DrawWorld(onScreen, framebuffer, size, ref smoothScreen, keepsStill);
             worldChanged = world.Changed;
         }
         else
@@ -78,8 +79,11 @@ public sealed partial class Renderer
         // These come second so that they are set up while the screen's pixels are being filled.
         foreach (var camera in cameras)
         {
-            if (camera.Target is { } picture)
-                DrawPicture(camera, picture);
+            using (AllocationProbe.Enter("camera pictures"))
+            {
+                if (camera.Target is { } picture)
+                    DrawPicture(camera, picture);
+            }
         }
 
         // Over a world that mostly stands still, the UI is drawn again only round what changed.
@@ -95,7 +99,8 @@ public sealed partial class Renderer
         composed.Forget();
         canvas?.CopyTo(framebuffer);
         Bind(framebuffer, size);
-        ui.Draw();
+        using (AllocationProbe.Enter("ui"))
+            ui.Draw();
     }
 
     private void DrawPicture(Camera camera, CameraPicture picture)

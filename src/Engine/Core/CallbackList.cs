@@ -22,6 +22,16 @@ internal sealed class CallbackList(string methodName, Action<Component> callback
         isSorted = false;
     }
 
+    /// <summary>Makes room for those of these that override the callback, and learns which kinds do.</summary>
+    public void MakeRoom(List<Component> components)
+    {
+        var count = 0;
+        foreach (var component in components)
+            count += Overrides.GetOrAdd((component.GetType(), methodName), IsOverridden) ? 1 : 0;
+
+        members.EnsureCapacity(members.Count + count);
+    }
+
     public void Run()
     {
         if (!isSorted)

@@ -9,6 +9,9 @@ public static partial class Stage
     internal static bool IsBuilding => unwoken is not null;
 
     private static List<Component> FirstRuns => field ??= [];
+
+    // Those whose first run is under way; kept, as hidden objects that first show in play add to it.
+    private static List<Component> FirstRunning => field ??= [];
     private static List<Component> DestroyedComponents => field ??= [];
     private static List<SceneObject> DestroyedObjects => field ??= [];
     private static CallbackList Steps => field ??= new("OnStep", static component => component.RaiseStep());
@@ -35,6 +38,7 @@ public static partial class Stage
         }
 
         added.Sort(CallbackList.InRunOrder);
+        MakeRoom(added);
         foreach (var component in added)
             component.Refresh();
     }
@@ -53,6 +57,19 @@ public static partial class Stage
         LateFrames.Offer(component);
     }
 
+    /// <summary>
+    /// Sizes the lists for all that was built, hidden objects too, so that an object first shown in the middle of play
+    /// makes them grow no more than it makes the objects.
+    /// </summary>
+    private static void MakeRoom(List<Component> added)
+    {
+        Steps.MakeRoom(added);
+        Frames.MakeRoom(added);
+        LateFrames.MakeRoom(added);
+        FirstRuns.EnsureCapacity(FirstRuns.Count + added.Count);
+        FirstRunning.EnsureCapacity(added.Count);
+    }
+
     internal static void QueueFirstRun(Component component) => FirstRuns.Add(component);
 
     internal static void Discard(Component component) => DestroyedComponents.Add(component);
@@ -64,10 +81,13 @@ public static partial class Stage
         while (FirstRuns.Count > 0)
         {
             FirstRuns.Sort(CallbackList.InRunOrder);
-            var due = FirstRuns.ToArray();
+            // A first run that runs others first, as a scene built inside it may, takes a list of its own.
+            var due = FirstRunning.Count == 0 ? FirstRunning : new List<Component>(FirstRuns.Count);
+            due.AddRange(FirstRuns);
             FirstRuns.Clear();
             foreach (var component in due)
                 Log.Guard(component, static waiting => waiting.RaiseFirstRun());
+            due.Clear();
         }
     }
 

@@ -15,7 +15,12 @@ public sealed class Trail : Component
     /// <summary>Oldest first.</summary>
     public IReadOnlyList<(Vector3 Position, double Time)> Points => points;
 
+    /// <summary>As many points as it holds when every tick is as long as a tick can be.</summary>
+    public int MostPoints => (int)Math.Ceiling(Seconds / FrameSlicer.LongestTick) + 2;
+
     public void Clear() => points.Clear();
+
+    protected override void OnWake() => points.EnsureCapacity(MostPoints);
 
     protected override void OnLateFrame()
     {

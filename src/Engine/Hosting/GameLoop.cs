@@ -20,23 +20,30 @@ public static class GameLoop
     public static void Tick(float seconds, ReadOnlySpan<InputEvent> events)
     {
         using var scope = new MainThreadScope();
+        using var probe = AllocationProbe.Enter("tick");
         Clock.Advance(seconds);
-        MainThread.Context.RunPosted();
-        Input.Dispatch(events);
+        using (AllocationProbe.Enter("posted work"))
+            MainThread.Context.RunPosted();
+        using (AllocationProbe.Enter("input"))
+            Input.Dispatch(events);
         Stage.RunFirstRuns();
         while (Clock.TakeStep())
             Stage.RunStep();
 
         DelayedCalls.RunDue();
         Stage.RunFrame();
-        Routine.ResumeAll();
-        Tweens.Advance();
+        using (AllocationProbe.Enter("routines"))
+            Routine.ResumeAll();
+        using (AllocationProbe.Enter("tweens"))
+            Tweens.Advance();
         Stage.RunLateFrame();
         Stage.RemoveDestroyed();
         SceneLoader.SwitchIfDue();
         Stage.RunFirstRuns();
-        Focus.Tidy();
-        Preferences.SaveChanges();
+        using (AllocationProbe.Enter("focus"))
+            Focus.Tidy();
+        using (AllocationProbe.Enter("saving"))
+            Preferences.SaveChanges();
     }
 
     /// <summary>Tells every component that the app is quitting, destroys them all and saves.</summary>

@@ -28,6 +28,7 @@ public static class Log
     /// <summary>Runs a callback so that its failure is logged and the tick goes on.</summary>
     internal static void Guard<T>(T subject, Action<T> callback)
     {
+        using var probe = AllocationProbe.Enter(subject, callback);
         try
         {
             callback(subject);

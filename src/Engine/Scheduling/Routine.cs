@@ -1,41 +1,75 @@
 namespace Bandbox.Engine;
 
-/// <summary>A sequence that reads top to bottom and pauses at each <see cref="Wait"/>. It ends with its object's activity.</summary>
-public sealed class Routine
+/// <summary>
+/// A sequence that reads top to bottom and pauses at each <see cref="Wait"/>. It ends with its object's activity. Runs
+/// are reused once over, so a handle kept from an earlier one reads as ended and stops nothing.
+/// </summary>
+public readonly struct Routine
 {
-    private readonly Component owner;
+    private readonly RoutineRun? run;
+    private readonly int generation;
+
+    internal Routine(RoutineRun run) => (this.run, generation) = (run, run.Generation);
+
+    public bool IsRunning => run is not null && run.IsRunningAs(generation);
+
+    public void Stop()
+    {
+        if (IsRunning)
+            run!.Stop();
+    }
+
+    internal static Routine Start(Component owner, IEnumerator<Wait> steps) => RoutineRun.Start(owner, steps);
+
+    internal static void StopAll(Component owner) => RoutineRun.StopAll(owner);
+
+    internal static void ResumeAll() => RoutineRun.ResumeAll();
+
+    /// <summary>For a wait that lasts while the routine runs.</summary>
+    internal (RoutineRun? Run, int Generation) Handle => (run, generation);
+}
+
+/// <summary>The state of one routine, kept for the next once it has ended.</summary>
+internal sealed class RoutineRun
+{
+    private Component owner = null!;
 
     // The steps running now, and those that wait for them to end: most routines nest nothing, so that stack comes late.
     private IEnumerator<Wait>? current;
     private Stack<IEnumerator<Wait>>? outer;
     private Wait wait;
     private long waitingSince;
+    private bool isRunning;
 
-    private Routine(Component owner) => this.owner = owner;
+    /// <summary>Counts the routines this one has been, so that a handle can tell whether it is still the one it was given.</summary>
+    public int Generation { get; private set; }
 
-    public bool IsRunning { get; private set; }
+    private static List<RoutineRun> All => field ??= [];
 
-    private static List<Routine> All => field ??= [];
+    // Every pitch starts dozens of routines, so those that have ended are kept for the next.
+    private static Stack<RoutineRun> Spare => field ??= new();
 
-    public void Stop() => IsRunning = false;
+    public bool IsRunningAs(int generation) => isRunning && Generation == generation;
 
-    internal static Routine Start(Component owner, IEnumerator<Wait> steps)
+    public void Stop() => isRunning = false;
+
+    public static Routine Start(Component owner, IEnumerator<Wait> steps)
     {
-        var routine = new Routine(owner);
         if (!owner.IsAlive || !owner.SceneObject.IsActive)
         {
             Log.Warning($"A routine cannot start on the inactive object '{owner.SceneObject.Name}'.");
-            return routine;
+            return default;
         }
 
-        routine.IsRunning = true;
-        routine.current = steps;
+        var routine = Spare.TryPop(out var spare) ? spare : new();
+        (routine.owner, routine.current, routine.isRunning) = (owner, steps, true);
         All.Add(routine);
+        var handle = new Routine(routine);
         routine.Resume(isStarting: true);
-        return routine;
+        return handle;
     }
 
-    internal static void StopAll(Component owner)
+    public static void StopAll(Component owner)
     {
         foreach (var routine in All)
         {
@@ -44,20 +78,44 @@ public sealed class Routine
         }
     }
 
-    internal static void ResumeAll()
+    public static void ResumeAll()
     {
         var all = All;
         for (int i = 0, count = all.Count; i < count; i++)
         {
-            if (all[i].IsRunning && all[i].waitingSince < Clock.TickCount)
+            if (all[i].isRunning && all[i].waitingSince < Clock.TickCount)
                 all[i].Resume(isStarting: false);
         }
 
-        all.RemoveAll(static routine => !routine.IsRunning);
+        // In order, as a removal would leave them.
+        var kept = 0;
+        for (var i = 0; i < all.Count; i++)
+        {
+            var routine = all[i];
+            if (routine.isRunning)
+            {
+                all[kept++] = routine;
+                continue;
+            }
+
+            routine.Retire();
+            Spare.Push(routine);
+        }
+
+        all.RemoveRange(kept, all.Count - kept);
+    }
+
+    /// <summary>Lets go of all it held, so that a spare keeps nothing alive, and disowns the handles given out.</summary>
+    private void Retire()
+    {
+        Generation++;
+        (owner, current, wait) = (null!, null, default);
+        outer?.Clear();
     }
 
     private void Resume(bool isStarting)
     {
+        using var probe = AllocationProbe.Enter(current);
         try
         {
             if (isStarting || wait.IsOver)
@@ -72,7 +130,7 @@ public sealed class Routine
 
     private void RunToNextWait()
     {
-        while (IsRunning && current is { } frame)
+        while (isRunning && current is { } frame)
         {
             if (!frame.MoveNext())
             {

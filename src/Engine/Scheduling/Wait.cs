@@ -7,15 +7,28 @@ public readonly struct Wait
     private readonly double realTime;
     private readonly Func<bool>? condition;
 
+    // A task or a routine's run, waited for without a closure, and which of its runs that is.
+    private readonly object? awaited;
+    private readonly int generation;
+
     private Wait(double gameTime = 0, double realTime = 0, Func<bool>? condition = null, IEnumerator<Wait>? nested = null) =>
         (this.gameTime, this.realTime, this.condition, Nested) = (gameTime, realTime, condition, nested);
+
+    private Wait(object? awaited, int generation) => (this.awaited, this.generation) = (awaited, generation);
 
     public static Wait NextTick => default;
 
     internal IEnumerator<Wait>? Nested { get; }
 
     internal bool IsOver =>
-        Clock.Now + Clock.Tolerance >= gameTime && Clock.RealNow + Clock.Tolerance >= realTime && (condition?.Invoke() ?? true);
+        Clock.Now + Clock.Tolerance >= gameTime && Clock.RealNow + Clock.Tolerance >= realTime && (condition?.Invoke() ?? true) && AwaitedIsOver;
+
+    private bool AwaitedIsOver => awaited switch
+    {
+        Task task => task.IsCompleted,
+        RoutineRun run => !run.IsRunningAs(generation),
+        _ => true,
+    };
 
     public static Wait Seconds(float seconds) => new(gameTime: Clock.Now + seconds);
 
@@ -26,7 +39,7 @@ public readonly struct Wait
     /// <summary>Runs other steps as part of this routine, starting at once.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(nested: steps);
 
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
+    public static Wait For(Routine routine) => new(routine.Handle.Run, routine.Handle.Generation);
 
-    public static Wait For(Task task) => Until(() => task.IsCompleted);
+    public static Wait For(Task task) => new(task, 0);
 }

@@ -3,22 +3,17 @@ namespace Bandbox.Engine;
 /// <summary>Starts, stops and advances tweens. The ready-made ones are in <see cref="TweenCalls"/>.</summary>
 public static class Tweens
 {
-    private static List<Tweener> All => field ??= [];
+    private static List<Tween> All => field ??= [];
+
+    // Every pitch starts dozens of tweens, so those that are over are kept for the next.
+    private static Stack<Tween> Spare => field ??= new();
 
     /// <param name="begin">Called when the delay is over; answers what to do with the eased progress, 0 to 1.</param>
-    public static Tweener Start(SceneObject target, TweenChannel channel, float seconds, Func<Action<float>> begin)
-    {
-        var tween = new Tweener(target, channel, seconds, begin);
-        All.Add(tween);
-        return tween;
-    }
+    public static Tweener Start(SceneObject target, TweenChannel channel, float seconds, Func<Action<float>> begin) =>
+        Start(target, channel, seconds, begin, default);
 
-    internal static Tweener Start(SceneObject target, TweenChannel channel, float seconds, Motion motion)
-    {
-        var tween = new Tweener(target, channel, seconds, motion);
-        All.Add(tween);
-        return tween;
-    }
+    internal static Tweener Start(SceneObject target, TweenChannel channel, float seconds, Motion motion) =>
+        Start(target, channel, seconds, null, motion);
 
     /// <summary>Feeds a changing number to a callback for as long as the owner lives.</summary>
     public static Tweener Value(SceneObject owner, float from, float to, float seconds, Action<float> apply) =>
@@ -34,7 +29,7 @@ public static class Tweens
         }
     }
 
-    internal static void TakeOver(Tweener newcomer)
+    internal static void TakeOver(Tween newcomer)
     {
         foreach (var tween in All)
         {
@@ -52,6 +47,29 @@ public static class Tweens
                 Log.Guard(all[i], static tween => tween.Advance());
         }
 
-        all.RemoveAll(static tween => !tween.IsRunning || !tween.Target.IsAlive);
+        // In order, as a removal would leave them.
+        var kept = 0;
+        for (var i = 0; i < all.Count; i++)
+        {
+            var tween = all[i];
+            if (tween.IsRunning && tween.Target.IsAlive)
+            {
+                all[kept++] = tween;
+                continue;
+            }
+
+            tween.Retire();
+            Spare.Push(tween);
+        }
+
+        all.RemoveRange(kept, all.Count - kept);
+    }
+
+    private static Tweener Start(SceneObject target, TweenChannel channel, float seconds, Func<Action<float>>? begin, in Motion motion)
+    {
+        var tween = Spare.TryPop(out var spare) ? spare : new();
+        tween.Begin(target, channel, seconds, begin, motion);
+        All.Add(tween);
+        return new(tween);
     }
 }

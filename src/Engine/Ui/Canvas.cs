@@ -41,6 +41,9 @@ public sealed class Canvas : Component
             Paint(canvas.SceneObject, painter, Display.SafeArea, 1, canvas.Scale);
     }
 
+    /// <summary>Makes room to look through this many images, so that more of them shown in play than before costs no garbage.</summary>
+    public static void MakeRoom(int images) => Images.EnsureCapacity(images);
+
     /// <summary>Whether an image that <see cref="Image.HidesWorld"/> covers the display just now.</summary>
     public static bool IsWorldHidden()
     {

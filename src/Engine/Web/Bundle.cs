@@ -12,9 +12,17 @@ public static class Bundle
     /// <summary>Gives the document at a path such as "/privacy.html", or null.</summary>
     public static Func<string, byte[]?>? Source { get; set; }
 
+    /// <summary>Tells whether the source has a document, without reading it. Without one, the document is read to find out.</summary>
+    public static Func<string, bool>? Index { get; set; }
+
     internal static bool Hosts(Uri uri) => uri.Host == Host;
 
-    internal static byte[]? Read(Uri uri) => Source?.Invoke(uri.AbsolutePath);
+    internal static byte[]? Read(Uri uri) => Read(uri.AbsolutePath);
+
+    internal static byte[]? Read(string path) => Source?.Invoke(path);
+
+    /// <summary>Asks the index only while there is a source: without one there are no documents.</summary>
+    internal static bool Holds(string path) => Source is not null && (Index?.Invoke(path) ?? Source(path) is not null);
 
     /// <summary>Copies a bundled page into the data folder, where a browser can reach it. Null when that fails.</summary>
     internal static Uri? Unpack(Uri uri)

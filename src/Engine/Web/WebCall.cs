@@ -5,7 +5,7 @@ namespace Bandbox.Engine;
 
 /// <summary>
 /// One web request and its outcome. Sending never throws and never blocks: whatever goes wrong, an error status
-/// included, ends up in <see cref="Error"/>.
+/// included, ends up in <see cref="Error"/>. Once it has ended it may be sent again, as a check made every few seconds is.
 /// </summary>
 public sealed class WebCall(HttpMethod method, string? address) : IDisposable
 {
@@ -19,6 +19,11 @@ public sealed class WebCall(HttpMethod method, string? address) : IDisposable
     private CancellationTokenSource? abort;
     private OrderedDictionary<string, string>? headers;
 
+    // Read from the address once, however often the call is sent.
+    private Uri? uri;
+    private string? bundledPath;
+    private Task? completion;
+
     public HttpMethod Method => method;
     public string Address => address ?? "";
     public WebBody? Upload { get; set; }
@@ -30,7 +35,7 @@ public sealed class WebCall(HttpMethod method, string? address) : IDisposable
     public int ByteLimit { get; init; } = DocumentLimit;
 
     /// <summary>Ends, and never fails, when the outcome can be read.</summary>
-    public Task Completion { get => field ?? throw new InvalidOperationException("The request has not been sent."); private set; }
+    public Task Completion { get => completion ?? throw new InvalidOperationException("The request has not been sent."); private set => completion = value; }
 
     public bool IsDone => Completion.IsCompleted;
 
@@ -43,19 +48,25 @@ public sealed class WebCall(HttpMethod method, string? address) : IDisposable
     public int StatusCode { get; private set; }
 
     public string StatusDescription { get; private set; } = "";
-    public Dictionary<string, string> ReplyHeaders => field ??= new(StringComparer.OrdinalIgnoreCase);
+    public Dictionary<string, string> ReplyHeaders => replyHeaders ??= new(StringComparer.OrdinalIgnoreCase);
     public byte[] Bytes { get; private set; } = [];
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
+
+    private Dictionary<string, string>? replyHeaders;
 
     private bool KeepsBody => method != HttpMethod.Head && method != HttpMethod.Delete;
 
     public WebCall Send()
     {
-        Completion = Task.CompletedTask;
-        if (!WebAddress.TryParse(address, out var uri))
+        if (completion is { IsCompleted: false })
+            throw new InvalidOperationException("The request is still under way.");
+
+        (Completion, Error, StatusCode, StatusDescription, Bytes) = (Task.CompletedTask, "", 0, "", []);
+        replyHeaders?.Clear();
+        if (uri is null && !WebAddress.TryParse(address, out uri))
             Error = $"Not a web address: '{address}'";
         else if (Bundle.Hosts(uri))
-            AnswerFromBundle(uri);
+            AnswerFromBundle(bundledPath ??= uri.AbsolutePath);
         else
             Transfer(uri);
 
@@ -65,11 +76,12 @@ public sealed class WebCall(HttpMethod method, string? address) : IDisposable
     /// <summary>Gives up on a transfer that is still under way.</summary>
     public void Dispose() => abort?.Cancel();
 
-    private void AnswerFromBundle(Uri uri)
+    // A request without a body in its answer asks only whether the document is there.
+    private void AnswerFromBundle(string path)
     {
-        var document = Bundle.Read(uri);
-        var status = document is null ? HttpStatusCode.NotFound : HttpStatusCode.OK;
-        Accept(status, status.ToString(), document ?? []);
+        var document = KeepsBody ? Bundle.Read(path) : null;
+        var isThere = KeepsBody ? document is not null : Bundle.Holds(path);
+        Accept(isThere ? HttpStatusCode.OK : HttpStatusCode.NotFound, isThere ? nameof(HttpStatusCode.OK) : nameof(HttpStatusCode.NotFound), document ?? []);
     }
 
     private void Transfer(Uri uri)

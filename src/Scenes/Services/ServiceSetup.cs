@@ -27,6 +27,7 @@ public static class ServiceSetup
     public static void Install(Func<List<Module?>> modules)
     {
         Bundle.Source = BundledDocuments.Read;
+        Bundle.Index = BundledDocuments.Holds;
         Java.Bridge = new JavaStandIn();
         VKLogPrefs.Init();
         VKPManager.DetectEnvironment();

@@ -12,6 +12,9 @@ public static class BundledDocuments
         .ToDictionary(name => name[Folder.Length..].Replace('\\', '/'), name => name, StringComparer.Ordinal);
 
     /// <param name="path">As in an address: "/remote-config.json".</param>
+    public static bool Holds(string path) => Resources.ContainsKey(path);
+
+    /// <param name="path">As in an address: "/remote-config.json".</param>
     public static byte[]? Read(string path)
     {
         if (!Resources.TryGetValue(path, out var resource))

@@ -16,11 +16,11 @@ public sealed class AdDelegateMultiplexer(AdManager.Type type, IEnumerable<AdDel
 
     public IReadOnlyList<AdDelegate> adDelegates { get; } = [.. (units ?? []).OfType<AdDelegate>()];
 
-    public override bool IsReady() => adDelegates.Any(unit => unit.IsReady());
+    public override bool IsReady() => AnyUnit(static unit => unit.IsReady());
 
-    public bool IsLoading() => adDelegates.Any(unit => unit.State == AdDelegateState.Loading);
+    public bool IsLoading() => AnyUnit(static unit => unit.State == AdDelegateState.Loading);
 
-    public bool IsShowing() => adDelegates.Any(unit => unit.State == AdDelegateState.Showing);
+    public bool IsShowing() => AnyUnit(static unit => unit.State == AdDelegateState.Showing);
 
     public override void LoadAd()
     {
@@ -73,6 +73,18 @@ public sealed class AdDelegateMultiplexer(AdManager.Type type, IEnumerable<AdDel
             logger.Log("AdManager >> Recache in the same cycle");
             yield return Wait.RealSeconds(RetryPause);
         }
+    }
+
+    // The cycle asks these every few seconds for as long as the game runs, so the units are walked by index.
+    private bool AnyUnit(Func<AdDelegate, bool> test)
+    {
+        for (var i = 0; i < adDelegates.Count; i++)
+        {
+            if (test(adDelegates[i]))
+                return true;
+        }
+
+        return false;
     }
 
     private void RefillSpentCounts()

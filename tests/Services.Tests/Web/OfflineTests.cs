@@ -43,6 +43,18 @@ public sealed class OfflineTests : IDisposable
     }
 
     [Fact]
+    public void ProbingTheBundledAddressAndWaitingForAdsMakeNoGarbage()
+    {
+        game.RunUntil(() => InternetConnectivity.IsConnected);
+        game.Run(30);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Run(60);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(InternetConnectivity.IsConnected);
+    }
+
+    [Fact]
     public void ThePolicyPageOpensFromTheDataFolderAndNothingElseLocalDoes()
     {
         VKPManager.OpenPrivacyPolicy();

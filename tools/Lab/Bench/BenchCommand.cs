@@ -19,6 +19,7 @@ internal sealed class BenchCommand : Command
     private readonly QualityOption quality = new();
     private readonly Option<int> stadium = new("--stadium") { Description = "The park to play in." };
     private readonly Option<string> settings = new("--settings") { Description = "Service settings, as the game takes them.", HelpName = "FILE" };
+    private readonly Option<bool> allocations = new("--allocations") { Description = "List what the match's frames allocate, by the callback, routine or part of a frame that did. Slows the game." };
     private readonly CountOption fps = new("--fps", "Frames drawn for each second of the match. Fewer give a quicker, rougher answer.", 60);
 
     public BenchCommand()
@@ -29,6 +30,7 @@ internal sealed class BenchCommand : Command
         Options.Add(stadium);
         Options.Add(fps);
         Options.Add(settings);
+        Options.Add(allocations);
         SetAction(Run);
     }
 
@@ -52,10 +54,13 @@ internal sealed class BenchCommand : Command
             peak.Resume();
             MatchRig.SetUp(GameManager.GameMode.QuickMatch, line.GetValue(stadium));
             var load = game.Load(MatchScene.NameOf(line.GetValue(stadium), night: true));
+            game.ProbesAllocations = line.GetValue(allocations);
             Player.Of(PlayerKind.Casual, game, Seed).PlayUntil(() => GameManager.Instance.IsFinished);
             peak.Pause();
             Console.WriteLine($"At the end of the match. {MemoryAccount.Describe(desktop.Renderer)}");
             BenchReport.Write(desktop.Window.RendererName, game, load, menu, peak.Bytes);
+            foreach (var entry in game.ProbesAllocations ? AllocationProbe.Report() : [])
+                Console.WriteLine(entry);
             return 0;
         }
         finally

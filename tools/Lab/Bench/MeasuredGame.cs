@@ -30,6 +30,9 @@ internal sealed class MeasuredGame(DesktopGame desktop, double frameSeconds) : I
     public double Now { get; private set; } = desktop.Slicer.Now;
     public double FrameSeconds => frameSeconds;
 
+    /// <summary>Has the allocation probe note what each measured frame allocates.</summary>
+    public bool ProbesAllocations { get; set; }
+
     public void Send(InputKind kind, Key key = Key.None, Vector2 point = default, string text = "", double after = 0) =>
         desktop.Slicer.Add(new(kind, Now + after, key, point, text));
 
@@ -80,8 +83,12 @@ internal sealed class MeasuredGame(DesktopGame desktop, double frameSeconds) : I
             if (Frames.Count % FramesBetweenEmpties == 0)
                 TimeEmptyFrames();
 
+            if (ProbesAllocations)
+                AllocationProbe.Start();
             var (bytes, used, start) = (GC.GetTotalAllocatedBytes(precise: true), Environment.CpuUsage.TotalTime, Stopwatch.GetTimestamp());
             Step();
+            if (ProbesAllocations)
+                AllocationProbe.Stop();
             var (ms, processorMs, counts) = (MsSince(start), (Environment.CpuUsage.TotalTime - used).TotalMilliseconds, desktop.Renderer.Counts);
             Frames.Add(new(CurrentView(), ms, processorMs, counts.Triangles, counts.DrawCalls, GC.GetTotalAllocatedBytes(precise: true) - bytes));
         }

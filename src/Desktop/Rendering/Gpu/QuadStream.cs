@@ -22,6 +22,12 @@ internal sealed class QuadStream(GL gl)
         indices.AddRange(triangles);
     }
 
+    public void EnsureCapacity(int quadCount)
+    {
+        vertices.EnsureCapacity(quadCount * 4);
+        indices.EnsureCapacity(quadCount * 6);
+    }
+
     /// <summary>Moves what was added into the buffer, and starts again.</summary>
     public void Upload()
     {

@@ -33,9 +33,11 @@ internal sealed unsafe class GlyphAtlas
     private SKCanvas? canvas;
     private int left, top, rowHeight;
 
-    public GlyphAtlas(GL gl, Typefaces typefaces)
+    /// <param name="largestGlyph">Pixels a side that the scratch bitmap takes from the start.</param>
+    public GlyphAtlas(GL gl, Typefaces typefaces, int largestGlyph)
     {
         (this.gl, this.typefaces, Handle) = (gl, typefaces, gl.GenTexture());
+        Rasterise(new(0, 0, largestGlyph, largestGlyph), 0);
         gl.BindTexture(TextureTarget.Texture2D, Handle);
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.R8, Side, Side, 0, PixelFormat.Red, PixelType.UnsignedByte, null);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
@@ -48,6 +50,13 @@ internal sealed unsafe class GlyphAtlas
 
     /// <summary>A byte for each pixel.</summary>
     public static long Bytes => Side * Side;
+
+    /// <summary>Gets the characters of these fonts ready to be drawn.</summary>
+    public void Prepare(IEnumerable<Font> fonts)
+    {
+        foreach (var font in fonts)
+            typefaces.Prepare(font);
+    }
 
     /// <summary>False when the atlas is full.</summary>
     public bool TryGet(GlyphKey key, out AtlasGlyph glyph) => glyphs.TryGetValue(key, out glyph) || TryAdd(key, out glyph);

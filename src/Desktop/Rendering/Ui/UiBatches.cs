@@ -18,6 +18,13 @@ internal sealed partial class UiBatches(GL gl, Samplers samplers, FrameCounts co
     private readonly QuadStream quads = new(gl);
     private IUiSurface? surface;
 
+    /// <summary>Makes room for this many quads and runs, so that a busier screen than any before costs no garbage.</summary>
+    public void EnsureCapacity(int quadCount, int runs)
+    {
+        quads.EnsureCapacity(quadCount);
+        this.runs.EnsureCapacity(runs);
+    }
+
     // Where this frame's quads are drawn, once the surface has said.
     private PixelBox? area;
 

@@ -5,6 +5,9 @@ internal sealed class UiPainter(UiBatches batches, PictureCache pictures, GlyphA
 {
     private const float LargestGlyph = 256;
 
+    /// <summary>Room for the box of the largest glyph, its outline included, so that no glyph in play needs more.</summary>
+    public const int LargestGlyphBox = (int)(LargestGlyph * 1.25f);
+
     // Sizes, outlines and places are rounded to this many steps a pixel, so that glyphs are shared.
     private const float GlyphSteps = 3;
 
@@ -23,6 +26,24 @@ internal sealed class UiPainter(UiBatches batches, PictureCache pictures, GlyphA
         batches.Begin(surface);
         Canvas.PaintAll(this);
         batches.Finish();
+    }
+
+    // A picture cut into nine parts for its border.
+    private const int SlicedQuads = 9;
+
+    /// <summary>
+    /// Gets the characters of the stage's fonts ready, and room for all its UI, hidden too, so that what first shows in play
+    /// makes no garbage.
+    /// </summary>
+    public void Prepare(IReadOnlyCollection<Image> images, IReadOnlyCollection<Label> labels)
+    {
+        Canvas.MakeRoom(images.Count);
+        atlas.Prepare(labels.Select(label => label.Font).Distinct());
+        foreach (var label in labels)
+            label.PrepareLayout();
+
+        var quads = images.Sum(image => image.Picture is { Border: > 0 } ? SlicedQuads : 1) + labels.Sum(label => label.MostGlyphQuads);
+        batches.EnsureCapacity(quads, runs: images.Count + labels.Count);
     }
 
     public void Begin(Matrix3x2 toScreen, Rect clip, float canvasScale) => (this.toScreen, this.clip, density) = (toScreen, clip, canvasScale);

@@ -64,6 +64,29 @@ internal sealed class DrawList(MeshCache meshes)
 
     public void Sort() => order.Sort();
 
+    /// <summary>
+    /// Puts every version of each mesh on the card and makes room for all their slots, so that what a camera first sees in
+    /// the middle of play costs no more than what it saw before.
+    /// </summary>
+    /// <param name="room">Items besides the renderers'.</param>
+    public void Prepare(IReadOnlyCollection<MeshRenderer> renderers, int room)
+    {
+        var slots = room;
+        foreach (var renderer in renderers)
+        {
+            slots += renderer.Materials.Length;
+            foreach (var mesh in renderer.Simpler.Select(version => version.Mesh).Prepend(renderer.Mesh))
+            {
+                meshes.Get(mesh);
+                if (renderer.Skin is not null)
+                    poses.Learn(mesh);
+            }
+        }
+
+        items.EnsureCapacity(slots);
+        order.EnsureCapacity(slots);
+    }
+
     private static Matrix4x4 Place(MeshRenderer renderer, in View view)
     {
         var toWorld = (renderer.Skin?.Transform ?? renderer.Transform).DrawnMatrix;

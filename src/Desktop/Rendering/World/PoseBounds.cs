@@ -32,6 +32,9 @@ internal sealed class PoseBounds
         return min.X > max.X ? null : ((min + max) / 2, (max - min) / 2);
     }
 
+    /// <summary>Learns which vertices each bone moves, so that the first frame to show the mesh need not.</summary>
+    public void Learn(Mesh mesh) => BonesOf(mesh);
+
     private (Vector3 Min, Vector3 Max)[] BonesOf(Mesh mesh)
     {
         if (byMesh.TryGetValue(mesh, out var boxes))

@@ -34,6 +34,15 @@ internal sealed class TrailRibbons(GL gl)
         quads.Upload();
     }
 
+    /// <summary>Makes room for the longest that the trails can grow to.</summary>
+    /// <returns>How many items they add to a draw list.</returns>
+    public int Prepare(IReadOnlyCollection<Trail> all)
+    {
+        trails.EnsureCapacity(all.Count);
+        quads.EnsureCapacity(all.Sum(trail => trail.MostPoints - 1));
+        return all.Count;
+    }
+
     private static (Vertex Left, Vertex Right) Across(Trail trail, int index, Vector3 eye)
     {
         var points = trail.Points;

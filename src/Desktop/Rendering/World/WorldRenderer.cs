@@ -65,6 +65,13 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
     /// <summary>Lets go of what was kept from earlier frames.</summary>
     public void ForgetStill() => still.Forget();
 
+    /// <summary>Gets ready to draw all of these without allocating.</summary>
+    public void Prepare(IReadOnlyCollection<MeshRenderer> all, IReadOnlyCollection<Trail> trailsOnStage)
+    {
+        renderers.EnsureCapacity(all.Count);
+        list.Prepare(all, trails.Prepare(trailsOnStage));
+    }
+
     /// <summary>Draws a scrap of a mesh, because drivers compile a shader only when it is first drawn with.</summary>
     public void Rehearse(MeshRenderer renderer, in View view)
     {

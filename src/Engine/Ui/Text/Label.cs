@@ -42,6 +42,19 @@ public sealed class Label : Graphic
         return offset;
     }
 
+    // A text that is set in play, such as a call-out or a score, is seldom longer than this.
+    private const int TextRoom = 16;
+
+    /// <summary>The glyphs it paints, for a text as long as it has or the room it keeps, with its outline and shadow.</summary>
+    public int MostGlyphQuads => Math.Max(Text.Length, TextRoom) * (1 + (OutlineWidth > 0 ? 1 : 0) + (ShadowDrop > 0 ? 1 : 0));
+
+    /// <summary>Lays the text out now, with room for a longer one, so that a label first shown in play makes no garbage.</summary>
+    public void PrepareLayout()
+    {
+        layout.Reserve(Math.Max(Text.Length, TextRoom));
+        LaidOut(Rect.Size);
+    }
+
     internal override void Paint(IUiPainter painter, Rect area, float opacity)
     {
         var slack = area.Height - LaidOut(area.Size).Height;

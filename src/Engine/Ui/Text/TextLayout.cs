@@ -27,6 +27,9 @@ internal sealed class TextLayout
     /// <summary>From the top of the first line's capitals to the last baseline.</summary>
     public float Height => FontSize * (Font.CapHeight + (lineCount - 1) * LineHeight);
 
+    /// <summary>Makes room for a text of this many characters.</summary>
+    public void Reserve(int characters) => glyphs.EnsureCapacity(characters);
+
     public void Update(TextRequest wanted)
     {
         if (wanted == request)

@@ -76,7 +76,7 @@ public sealed partial class GameManager
         PlayerJercyController.Instance.NewInnings();
         InitValuesAtNewInnings();
         Hud.Reset();
-        CallAfter(ScoreBoardResetDelay, ResetScoreBoard);
+        CallAfter(ScoreBoardResetDelay, ScoreBoardReset);
         ShowOccupancy();
         Board.ResetAllRunners();
     }

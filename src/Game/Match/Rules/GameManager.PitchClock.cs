@@ -30,7 +30,7 @@ public sealed partial class GameManager
 
         StartRoutine(ShowBowlerTimeout(IsChoosingPitch ? TimeOutDelayAfterCut : TimeOutDelayAtMeter));
         CurrentGameState = gameState.BallPitchTimeOut;
-        CancelCalls(ShowPitchCountDown);
+        CancelCalls(PitchCountDown);
         Hud.HideBowlerControls();
     }
 
@@ -53,6 +53,6 @@ public sealed partial class GameManager
         Log.Info("-------- ball pitchInitime out");
         BowlerPitchTiemrState = pitchTimerState.PitchCountdownTime;
         pitchTimerCounter = PitchCountdownTimer;
-        CallRepeating(firstAfter: 1, period: 1, ShowPitchCountDown);
+        CallRepeating(firstAfter: 1, period: 1, PitchCountDown);
     }
 }

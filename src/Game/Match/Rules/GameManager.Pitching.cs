@@ -76,7 +76,7 @@ public sealed partial class GameManager
         if (CurrentGameState != gameState.BallPitchBarControl)
             return;
 
-        CancelCalls(ShowPitchCountDown);
+        CancelCalls(PitchCountDown);
         StartRoutine(BowlerThrowBallAction());
         CurrentGameState = gameState.BowlerBowling;
         Log.Info($"---------- GM BowerThrowBall ISBalk={Ball.IsBalkBall}");

@@ -23,12 +23,17 @@ public sealed partial class GameManager
     public void ResetGame()
     {
         // A play can be ended from two sides, such as the catcher and the missed pitch itself.
-        if (IsFinished || IsCallPending(CheckNSetNextBall))
+        if (IsFinished || IsCallPending(NextPitch))
             return;
 
         Hud.ShowFade();
-        CallAfter(NextPitchDelay, CheckNSetNextBall);
+        CallAfter(NextPitchDelay, NextPitch);
     }
+
+    // Made once: each pitch schedules and looks for these.
+    private Action NextPitch => field ??= CheckNSetNextBall;
+    private Action PitchCountDown => field ??= ShowPitchCountDown;
+    private Action ScoreBoardReset => field ??= ResetScoreBoard;
 
     public void CheckNSetNextBall()
     {
@@ -67,7 +72,7 @@ public sealed partial class GameManager
         Hud.ResetBallStyle();
         Hud.Reset();
         StopRoutines();
-        CancelCalls(ShowPitchCountDown);
+        CancelCalls(PitchCountDown);
         Timer = 0;
     }
 

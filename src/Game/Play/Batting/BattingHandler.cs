@@ -93,18 +93,23 @@ public sealed partial class BattingHandler : BattingBase
 
     protected override void OnWake() => rightHandBat?.Hide();
 
+    // Batters come and go with every pitch, so their handlers are made once.
+    private Action OnResetAll => field ??= ResetAll;
+    private Action OnGoForRun => field ??= ActionGoForRun;
+    private Action OnInitPosition => field ??= SetBatsmanInitPosition;
+
     protected override void OnEnable()
     {
-        GameManager.ResetAll += ResetAll;
-        GameManager.ActionGoForRun += ActionGoForRun;
-        GameManager.SetBatsmanInitPosition += SetBatsmanInitPosition;
+        GameManager.ResetAll += OnResetAll;
+        GameManager.ActionGoForRun += OnGoForRun;
+        GameManager.SetBatsmanInitPosition += OnInitPosition;
     }
 
     protected override void OnDisable()
     {
-        GameManager.ResetAll -= ResetAll;
-        GameManager.ActionGoForRun -= ActionGoForRun;
-        GameManager.SetBatsmanInitPosition -= SetBatsmanInitPosition;
+        GameManager.ResetAll -= OnResetAll;
+        GameManager.ActionGoForRun -= OnGoForRun;
+        GameManager.SetBatsmanInitPosition -= OnInitPosition;
 
         // A hidden animator starts afresh, so the next state must fire whatever the last one was.
         animState = Anim.Idle;

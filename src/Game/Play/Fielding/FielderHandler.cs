@@ -53,8 +53,8 @@ public sealed partial class FielderHandler : Component
         // Orders end with the play: followed a moment longer, they would undo the idle pose or start a pick-up.
         StopRoutines();
         StandDown();
-        CallAfter(IdlePoseDelay, SetInitAnim);
-        CallAfter(ReturnDelay, InitValues);
+        CallAfter(IdlePoseDelay, OnIdlePose);
+        CallAfter(ReturnDelay, OnReturn);
     }
 
     public void InitValues()
@@ -66,14 +66,19 @@ public sealed partial class FielderHandler : Component
         (movementSpeed, rotationSpeed) = (MovementSpeedInit, RotationSpeedInit);
     }
 
+    // Fielders come and go with the plays, so their handlers are made once.
+    private Action OnResetAll => field ??= ResetAll;
+    private Action OnIdlePose => field ??= SetInitAnim;
+    private Action OnReturn => field ??= InitValues;
+
     protected override void OnEnable()
     {
-        GameManager.ResetAll += ResetAll;
+        GameManager.ResetAll += OnResetAll;
         if (CurrentFielderType == FielderType.Keeper)
             SetAnim(AnimState.KeeperIdle);
     }
 
-    protected override void OnDisable() => GameManager.ResetAll -= ResetAll;
+    protected override void OnDisable() => GameManager.ResetAll -= OnResetAll;
 
     protected override void OnFirstRun()
     {

@@ -13,6 +13,9 @@ public static class InternetConnectivity
     private static bool _forceCheck;
     private static float _currentTimer;
 
+    // Sent again for each probe while the address stays the same.
+    private static WebCall? call;
+
     public static event Action<bool>? OnChanged;
 
     /// <summary>The first read starts the probing, and is false.</summary>
@@ -48,10 +51,11 @@ public static class InternetConnectivity
                 yield return Wait.NextTick;
 
             _forceCheck = false;
-            using var call = new WebCall(HttpMethod.Head, ServiceSettings.Current.ConnectivityProbeUrl).Send();
+            var address = ServiceSettings.Current.ConnectivityProbeUrl;
+            if (call?.Address != address)
+                call = new(HttpMethod.Head, address);
 
-            // A bundled address has answered already; that takes no closure to wait for.
-            yield return call.IsDone ? Wait.NextTick : Wait.For(call.Completion);
+            yield return Wait.For(call.Send().Completion);
             SetIsConnected(!call.HasFailed);
         }
     }
