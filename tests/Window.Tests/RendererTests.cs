@@ -56,6 +56,29 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void AnAuditCountsWhatEachDrawRasterisedAndHowMuchOfItWasSeen()
+    {
+        // The near card hides the far one, which is drawn after it and passes no sample, though the driver rasterised it.
+        Quality.Level = 1;
+        Card(z: 2, new() { Color = Red });
+        Card(z: 4, new() { Color = Green }).Name = "Far";
+        Card(z: -2, new()).Name = "Behind";
+        var audit = renderer.Audit = renderer.NewAudit();
+
+        AssertPixel(Red, Anchor.Centre);
+        Assert.Equal(["Card#0", "Far#0"], audit.Draws.Select(draw => draw.What));
+        var (near, far) = (audit.Draws[0], audit.Draws[1]);
+        Assert.Equal((2, 2, "Plain"), (near.Triangles, far.Triangles, far.Shading));
+        Assert.InRange(near.Samples, near.Fragments * 3, near.Fragments * 4);
+        Assert.True(far.Fragments > 0 && far.Samples == 0, $"{far}");
+
+        renderer.Audit = null;
+        audit.Clear();
+        renderer.Capture();
+        Assert.Empty(audit.Draws);
+    }
+
+    [Fact]
     public void APictureIsUprightOnACardSeenThroughACameraInTheUi()
     {
         var view = new CameraPicture("View", new(400, 400));

@@ -9,6 +9,7 @@ internal sealed class ShotsCommand : Command
     private readonly Option<string> only = new("--only") { Description = "Only the shots whose names start with this.", HelpName = "PREFIX" };
     private readonly SizeOption size = new();
     private readonly QualityOption quality = new();
+    private readonly Option<bool> audit = new("--audit") { Description = "Beside each shot, what each draw of the world cost the driver: fragments and samples that passed." };
 
     public ShotsCommand()
         : base("shots", "Write named pictures of the game, to look at.")
@@ -17,6 +18,7 @@ internal sealed class ShotsCommand : Command
         Options.Add(only);
         Options.Add(size);
         Options.Add(quality);
+        Options.Add(audit);
         SetAction(Run);
     }
 
@@ -28,7 +30,7 @@ internal sealed class ShotsCommand : Command
 
     private int Run(ParseResult line)
     {
-        using var studio = new Studio(line.GetRequiredValue(folder), line.GetValue(only) ?? "", line.GetValue(size), line.GetValue(quality));
+        using var studio = new Studio(line.GetRequiredValue(folder), line.GetValue(only) ?? "", line.GetValue(size), line.GetValue(quality), line.GetValue(audit));
         foreach (var set in Sets())
             studio.Shoot(set);
 

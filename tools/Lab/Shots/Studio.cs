@@ -12,14 +12,17 @@ internal sealed class Studio : IDisposable
     private readonly string only;
     private readonly PixelSize size;
     private readonly int quality;
+    private readonly DrawAudit? audit;
     private HeadlessGame? game;
     private string prefix = "";
     private bool isPrepared;
 
-    public Studio(DirectoryInfo folder, string only, PixelSize size, int quality)
+    /// <param name="isAudited">Each shot is written with what each draw of the world cost the driver.</param>
+    public Studio(DirectoryInfo folder, string only, PixelSize size, int quality, bool isAudited = false)
     {
         (this.folder, this.only, this.size, this.quality) = (folder, only, size, quality);
         renderer = new(window, typefaces);
+        audit = renderer.Audit = isAudited ? renderer.NewAudit() : null;
         folder.Create();
     }
 
@@ -67,6 +70,7 @@ internal sealed class Studio : IDisposable
     public void SaveGrid(string name, int count, int columns, Action<int> stage)
     {
         var frames = new List<PixelPicture>();
+        audit?.Clear();
         for (var index = 0; index < count; index++)
         {
             stage(index);
@@ -79,6 +83,8 @@ internal sealed class Studio : IDisposable
 
         var path = Path.Combine(folder.FullName, FullName(name) + ".png");
         PngSheet.Write(path, frames, columns, count == 1 ? 1 : MathF.Min(1, WidestSheet / (frames[0].Size.X * columns)));
+        if (audit is not null)
+            AuditSheet.Write(Path.ChangeExtension(path, ".txt"), audit, frames.Sum(frame => (long)frame.Size.X * (long)frame.Size.Y));
         Console.WriteLine($"{path}  {renderer.Counts.Triangles} triangles, {renderer.Counts.DrawCalls} draw calls");
         SavedCount++;
     }

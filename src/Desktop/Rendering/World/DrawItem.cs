@@ -3,6 +3,7 @@ namespace Bandbox.Desktop;
 /// <summary>One run of triangles in one material.</summary>
 /// <param name="Reach">From the eye to its far side. By this a sky or a field sorts behind all that stands in it.</param>
 /// <param name="Bounds">An upright box in the world that holds it, posed or not; none for one that may be anywhere.</param>
+/// <param name="Source">What it was listed for, with the slot of that one's mesh; none for a trail.</param>
 internal readonly record struct DrawItem(
     MeshBuffer Buffer,
     int FirstIndex,
@@ -12,7 +13,9 @@ internal readonly record struct DrawItem(
     Matrix4x4 ToWorld,
     float Reach,
     SkeletonAnimator? Skin = null,
-    (Vector3 Centre, Vector3 Extents)? Bounds = null)
+    (Vector3 Centre, Vector3 Extents)? Bounds = null,
+    MeshRenderer? Source = null,
+    int Slot = 0)
 {
     /// <summary>Solid materials blend too while a tint fades them.</summary>
     public bool IsBlended => Material.Blend is Blend.Alpha or Blend.Additive || Color.A < 1;

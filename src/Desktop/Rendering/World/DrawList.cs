@@ -114,7 +114,7 @@ internal sealed class DrawList(MeshCache meshes)
         {
             var (count, material) = (mesh.Slots[slot].Length, renderer.Materials[slot]);
             if (count > 0 && material.Color.A > 0)
-                Add(new DrawItem(buffer, first, Math.Min(count, mostIndices), material, material.Color * renderer.Tint, toWorld, reach, renderer.Skin, bounds));
+                Add(new DrawItem(buffer, first, Math.Min(count, mostIndices), material, material.Color * renderer.Tint, toWorld, reach, renderer.Skin, bounds, renderer, slot));
             first += count;
         }
     }

@@ -62,6 +62,8 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
 
     public long StillBytes => still.Bytes;
 
+    public DrawAudit? Audit { get; set; }
+
     /// <summary>Lets go of what was kept from earlier frames.</summary>
     public void ForgetStill() => still.Forget();
 
@@ -141,7 +143,10 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
                 shader.Pose(posed = item.Skin);
             shader.Describe(item, view.Lighting);
             SetState(item, features, view.IsUpsideDown);
+            var triangles = counts.Triangles;
+            Audit?.Begin();
             DrawInSight(item, view);
+            Audit?.End(item, features, view.Camera, counts.Triangles - triangles);
         }
     }
 
