@@ -9,9 +9,7 @@ internal static class SvgRasteriser
     // Characters. While it is drawn, a document takes about a hundred times its length in memory.
     private const int LargeDocument = 100_000;
 
-    // A large document is drawn by itself, once the garbage of the others is given back, so that the most memory that loading a
-    // scene takes is one large document's over what the scene keeps.
-    private static readonly ReaderWriterLockSlim LargeAlone = new();
+    private static readonly Lock OneLargeAtATime = new();
 
     /// <summary>Premultiplied, top row first. A picture that cannot be drawn is logged and comes out empty.</summary>
     public static SKBitmap Rasterise(SvgPicture picture, PixelSize size)
@@ -25,7 +23,7 @@ internal static class SvgRasteriser
             if (markup.Length > LargeDocument)
                 DrawLarge(markup, canvas, size);
             else
-                DrawBesideOthers(markup, canvas, size);
+                Draw(markup, canvas, size);
         }
         catch (Exception exception)
         {
@@ -37,29 +35,10 @@ internal static class SvgRasteriser
 
     private static void DrawLarge(string markup, SKCanvas canvas, PixelSize size)
     {
-        LargeAlone.EnterWriteLock();
-        try
-        {
-            ProcessMemory.GiveBack();
-            Draw(markup, canvas, size);
-            ProcessMemory.GiveBack();
-        }
-        finally
-        {
-            LargeAlone.ExitWriteLock();
-        }
-    }
-
-    private static void DrawBesideOthers(string markup, SKCanvas canvas, PixelSize size)
-    {
-        LargeAlone.EnterReadLock();
-        try
+        lock (OneLargeAtATime)
         {
             Draw(markup, canvas, size);
-        }
-        finally
-        {
-            LargeAlone.ExitReadLock();
+            ProcessMemory.GiveBack();
         }
     }
 
