@@ -15,7 +15,10 @@ public sealed partial class Renderer
     {
         Counts.Begin();
         var started = new List<Task>();
-        foreach (var (picture, pixels, _) in MaterialPictures().Concat(UiPictures()).OrderByDescending(use => use.IsShowing))
+
+        // Hidden art first. The most intricate documents are among it (a park's card), and the memory that a document takes while
+        // it is drawn adds least to the most that loading takes when little else of the scene is held yet.
+        foreach (var (picture, pixels, _) in MaterialPictures().Concat(UiPictures()).OrderBy(use => use.IsShowing))
             started.Add(pictures.Request(picture, pixels));
 
         // A mesh is quick to upload when it is first drawn, and many never are.
