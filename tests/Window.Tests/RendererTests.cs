@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
 
 namespace Bandbox.Window.Tests;
 
@@ -217,9 +218,6 @@ public sealed class RendererTests : IDisposable
 
         Card(z: 3, new() { Picture = RedOverGreen });
         renderer.Draw();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        renderer.Draw();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
     [Theory]
@@ -286,6 +284,86 @@ public sealed class RendererTests : IDisposable
             // Preparing a stage forgets all that was kept from earlier frames.
             afresh.PrepareStage();
             Assert.Equal(afresh.Capture().Pixels, renderer.Capture().Pixels);
+        }
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(3, false)]
+    [InlineData(1, true)]
+    [InlineData(3, true)]
+    public void TheUiOverWhatStandsStillIsDrawnAgainOnlyWhereItChangedAndMatchesAUiDrawnAfresh(int quality, bool inWindow)
+    {
+        const int Frames = 60;
+        var afresh = new Renderer(window, typefaces);
+        Quality.Level = quality;
+        Display.Size = window.Size.ToVector();
+        Card(z: 6, new() { Picture = RedOverGreen });
+        var mover = Card(z: 4, new() { Color = Green });
+        mover.Transform.LocalScale = new(0.2f, 0.2f, 1);
+
+        // A dark panel over the left half, a pulsing button, a label that counts, a card that comes and goes over the others, and a
+        // picture whose pixels change where it stands, as a video's do.
+        Ui(new Image { Color = Color.Black.WithAlpha(0.6f) }).Rect.Place(Anchor.Left, 0, 0, 640, 720);
+        var button = Ui(new Image { Picture = RedOverGreen });
+        button.Rect.Place(Anchor.Centre, 200, -150, 240, 120).ScaleTo(new(1.3f, 1.3f, 1), 0.4f).BackAndForth();
+        var label = Ui(new Label { Font = new(FontWeight.Black), FontSize = 60, Color = Blue.WithAlpha(0.8f) });
+        label.Rect.Place(Anchor.TopLeft, 300, -100, 400, 100);
+        var popUp = Ui(new Image { Color = Green.WithAlpha(0.5f) });
+        popUp.Rect.Place(Anchor.Centre, -100, 50, 500, 300);
+        popUp.SceneObject.Hide();
+        var video = new PixelPicture("Video", 4, 4);
+        Ui(new Image { Picture = video }).Rect.Place(Anchor.BottomRight, -150, 100, 200, 200);
+
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            mover.Transform.Position = new(MathF.Sin(frame) * 0.5f, MathF.Cos(frame * 0.7f) * 0.2f, 4);
+            label.Text = $"{frame / 4 * 37}";
+            popUp.SceneObject.SetShown(frame is >= 40 and < 50);
+            if (frame % 7 == 0)
+            {
+                video.Pixels.AsSpan().Fill((byte)(frame * 3));
+                video.MarkChanged();
+            }
+
+            game.Frame(count: 3);
+            AssertSameAsAfresh();
+        }
+
+        // The world stands still, the button rests at the end of its swing, and nothing is drawn at all.
+        button.SceneObject.StopTweens();
+        AssertSameAsAfresh();
+        AssertSameAsAfresh();
+        Assert.Equal(0, renderer.Counts.DrawCalls);
+
+        // Then only the label changes.
+        label.Text = "Home";
+        AssertSameAsAfresh();
+        Assert.True(MemoryMarshal.Cast<byte, int>(Pixels(renderer)).ToArray().Distinct().Count() > 4, "The frame is nearly blank.");
+
+        // A frame in which nothing changed makes no garbage.
+        renderer.Draw();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        renderer.Draw();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        void AssertSameAsAfresh()
+        {
+            // Preparing a stage forgets all that was kept from earlier frames.
+            afresh.PrepareStage();
+            Assert.Equal(Pixels(afresh), Pixels(renderer));
+        }
+
+        byte[] Pixels(Renderer drawing)
+        {
+            if (!inWindow)
+                return drawing.Capture().Pixels;
+
+            drawing.Draw();
+            var (size, read) = (window.Size, new byte[window.Size.Width * window.Size.Height * 4]);
+            window.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+            window.Gl.ReadPixels(0, 0, (uint)size.Width, (uint)size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, read.AsSpan());
+            return read;
         }
     }
 

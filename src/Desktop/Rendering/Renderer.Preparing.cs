@@ -26,6 +26,7 @@ public sealed partial class Renderer
 
         // A mesh is quick to upload when it is first drawn, and many never are.
         world.ForgetStill();
+        composed.Forget();
         meshes.FreeUnusedSince(Counts.Number);
         pictures.FreeUnusedSince(Counts.Number);
         return Task.WhenAll(started);

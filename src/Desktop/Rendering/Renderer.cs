@@ -17,6 +17,7 @@ public sealed partial class Renderer
     private readonly PictureCache pictures;
     private readonly WorldRenderer world;
     private readonly UiPainter ui;
+    private readonly ComposedFrame composed;
     private RenderTarget? smoothScreen, smoothPicture, capture;
 
     public Renderer(GameWindow window, Typefaces typefaces)
@@ -28,6 +29,7 @@ public sealed partial class Renderer
         pictures = new(gl, Counts);
         world = new(gl, meshes, pictures, samplers, Counts);
         ui = new(new(gl, samplers, Counts), pictures, new(gl, typefaces));
+        composed = new(gl);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
@@ -57,12 +59,13 @@ public sealed partial class Renderer
         pictures.Tidy();
         Stage.CollectRunning(cameras);
         var size = PixelSize.Of(Display.Size);
-        var (canvas, keepsStill) = (default(RenderTarget), false);
+        var (canvas, keepsStill, worldChanged) = (default(RenderTarget), false, default(PixelBox?));
         if (cameras.FindLast(static camera => camera.Target is null) is { } onScreen && !Canvas.IsWorldHidden())
         {
             // Loading takes memory of its own, and the scene that stood still is going.
             keepsStill = onScreen.KeepsStill && !SceneLoader.IsLoading;
             canvas = DrawWorld(onScreen, framebuffer, size, ref smoothScreen, keepsStill);
+            worldChanged = world.Changed;
         }
         else
         {
@@ -79,6 +82,17 @@ public sealed partial class Renderer
                 DrawPicture(camera, picture);
         }
 
+        // Over a world that mostly stands still, the UI is drawn again only round what changed.
+        if (canvas is not null && keepsStill && worldChanged is { } changed)
+        {
+            composed.Begin(canvas, changed, framebuffer == WindowFramebuffer);
+            ui.Draw(composed);
+            composed.CopyTo(framebuffer);
+            Bind(framebuffer, size);
+            return;
+        }
+
+        composed.Forget();
         canvas?.CopyTo(framebuffer);
         Bind(framebuffer, size);
         ui.Draw();

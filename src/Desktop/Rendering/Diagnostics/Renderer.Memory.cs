@@ -5,7 +5,7 @@ public sealed partial class Renderer
 {
     public GraphicsMemory Memory() => new(
         pictures.PictureBytes,
-        pictures.SurfaceBytes + world.StillBytes + new[] { smoothScreen, smoothPicture, capture }.Sum(target => target?.Bytes ?? 0),
+        pictures.SurfaceBytes + world.StillBytes + composed.Bytes + new[] { smoothScreen, smoothPicture, capture }.Sum(target => target?.Bytes ?? 0),
         GlyphAtlas.Bytes,
         meshes.Bytes,
         meshes.CopyBytes);

@@ -8,9 +8,10 @@ internal sealed class RenderTarget : IDisposable
     private readonly GL gl;
     private readonly List<uint> buffers = [];
 
-    public RenderTarget(GL gl, PixelSize size, int samples = 0, bool hasDepth = true)
+    /// <param name="inWindowOrder">Its colour is a texture that may be copied to a window quickly; see <see cref="Texture.InWindowOrder"/>.</param>
+    public RenderTarget(GL gl, PixelSize size, int samples = 0, bool hasDepth = true, bool inWindowOrder = false)
     {
-        (this.gl, Size, Samples, HasDepth, Handle) = (gl, size, samples, hasDepth, gl.GenFramebuffer());
+        (this.gl, Size, Samples, HasDepth, IsInWindowOrder, Handle) = (gl, size, samples, hasDepth, inWindowOrder, gl.GenFramebuffer());
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
         if (hasDepth)
             Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
@@ -20,7 +21,7 @@ internal sealed class RenderTarget : IDisposable
             return;
         }
 
-        Texture = new(gl, size);
+        Texture = inWindowOrder ? Texture.InWindowOrder(gl, size) : new(gl, size);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture.Handle, 0);
     }
 
@@ -28,32 +29,35 @@ internal sealed class RenderTarget : IDisposable
     public PixelSize Size { get; }
     public int Samples { get; }
     public bool HasDepth { get; }
+    public bool IsInWindowOrder { get; }
     public Texture? Texture { get; }
 
     /// <summary>Colour and depth, four bytes each for every sample.</summary>
     public long Bytes => Size.Width * Size.Height * (HasDepth ? 8L : 4L) * Math.Max(1, Samples);
 
     /// <summary>The same target if it already fits, or else a new one in its place.</summary>
-    public static RenderTarget Fit(GL gl, RenderTarget? target, PixelSize size, int samples = 0, bool hasDepth = true)
+    public static RenderTarget Fit(GL gl, RenderTarget? target, PixelSize size, int samples = 0, bool hasDepth = true, bool inWindowOrder = false)
     {
-        if (target?.Size == size && target.Samples == samples && target.HasDepth == hasDepth)
+        if (target?.Size == size && target.Samples == samples && target.HasDepth == hasDepth && target.IsInWindowOrder == inWindowOrder)
             return target;
 
         target?.Dispose();
-        return new(gl, size, samples, hasDepth);
+        return new(gl, size, samples, hasDepth, inWindowOrder);
     }
 
     public void CopyTo(uint framebuffer) => CopyTo(framebuffer, PixelBox.All(Size), withDepth: false);
 
     /// <summary>Copies a part to the same place in another surface.</summary>
     /// <param name="withDepth">Depth too, which needs a surface of the same kind.</param>
-    public void CopyTo(uint framebuffer, PixelBox area, bool withDepth)
+    /// <param name="isTurned">The other surface is of this one's size and holds its rows the other way up: the part lands turned over.</param>
+    public void CopyTo(uint framebuffer, PixelBox area, bool withDepth, bool isTurned = false)
     {
         var copied = withDepth ? ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit : ClearBufferMask.ColorBufferBit;
         var (left, bottom, right, top) = area;
+        var (toBottom, toTop) = isTurned ? (Size.Height - bottom, Size.Height - top) : (bottom, top);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, copied, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(left, bottom, right, top, left, toBottom, right, toTop, copied, BlitFramebufferFilter.Nearest);
     }
 
     public PixelPicture Read()

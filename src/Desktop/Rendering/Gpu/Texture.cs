@@ -9,11 +9,16 @@ internal sealed unsafe class Texture : IDisposable
     private bool hasMipmaps;
 
     public Texture(GL gl, PixelSize size, ReadOnlySpan<byte> pixels = default)
+        : this(gl, size, InternalFormat.Rgba8, PixelFormat.Rgba, pixels)
+    {
+    }
+
+    private Texture(GL gl, PixelSize size, InternalFormat inner, PixelFormat order, ReadOnlySpan<byte> pixels)
     {
         (this.gl, Size, Handle) = (gl, size, gl.GenTexture());
         gl.BindTexture(TextureTarget.Texture2D, Handle);
         fixed (byte* start = pixels)
-            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size.Width, (uint)size.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, start);
+            gl.TexImage2D(TextureTarget.Texture2D, 0, inner, (uint)size.Width, (uint)size.Height, 0, order, PixelType.UnsignedByte, start);
     }
 
     public uint Handle { get; }
@@ -25,6 +30,15 @@ internal sealed unsafe class Texture : IDisposable
     /// <summary>The frame that last needed it.</summary>
     public long LastUsed { get; set; }
 
+    /// <summary>Counts the changes to its pixels since it was made.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>
+    /// A texture to draw into that the driver may keep in the order of a window's pixels, blue first, so that copying it to a window
+    /// can be a plain copy of memory. Its size is left to the driver, which gives eight bits a channel.
+    /// </summary>
+    public static Texture InWindowOrder(GL gl, PixelSize size) => new(gl, size, InternalFormat.Rgba, PixelFormat.Bgra, default);
+
     public void Replace(ReadOnlySpan<byte> pixels)
     {
         gl.BindTexture(TextureTarget.Texture2D, Handle);
@@ -32,7 +46,7 @@ internal sealed unsafe class Texture : IDisposable
         MarkChanged();
     }
 
-    public void MarkChanged() => hasMipmaps = false;
+    public void MarkChanged() => (hasMipmaps, Version) = (false, Version + 1);
 
     /// <summary>Made on demand: most of the UI is drawn pixel for pixel and never needs them.</summary>
     public void EnsureMipmaps()

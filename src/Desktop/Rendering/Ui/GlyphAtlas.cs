@@ -43,6 +43,9 @@ internal sealed unsafe class GlyphAtlas
 
     public uint Handle { get; }
 
+    /// <summary>Counts the clearings: after one, a glyph's place in the atlas may hold another glyph.</summary>
+    public int Generation { get; private set; }
+
     /// <summary>A byte for each pixel.</summary>
     public static long Bytes => Side * Side;
 
@@ -53,6 +56,7 @@ internal sealed unsafe class GlyphAtlas
     {
         glyphs.Clear();
         left = top = rowHeight = 0;
+        Generation++;
     }
 
     /// <summary>Draws the shape into the scratch bitmap, with the box's corner at its corner.</summary>

@@ -17,10 +17,12 @@ internal sealed class UiPainter(UiBatches batches, PictureCache pictures, GlyphA
 
     private bool IsPixelForPixel => MathF.Abs(toScreen.M11 - density) + MathF.Abs(toScreen.M22 - density) + MathF.Abs(toScreen.M12) < 0.001f;
 
-    public void Draw()
+    /// <param name="surface">Keeps the last frame's UI, and takes only what changed; null to draw all into the bound framebuffer.</param>
+    public void Draw(IUiSurface? surface = null)
     {
+        batches.Begin(surface);
         Canvas.PaintAll(this);
-        batches.Flush();
+        batches.Finish();
     }
 
     public void Begin(Matrix3x2 toScreen, Rect clip, float canvasScale) => (this.toScreen, this.clip, density) = (toScreen, clip, canvasScale);
@@ -41,7 +43,8 @@ internal sealed class UiPainter(UiBatches batches, PictureCache pictures, GlyphA
             texture.EnsureMipmaps();
 
         var uv = new Rect(new(part.Min.X, 1 - part.Min.Y), new(part.Max.X, 1 - part.Max.Y));
-        batches.Add(new(UiShader.Picture, clip, texture.Handle, isShrunk ? Filtering.BlendedMipmaps : Filtering.FullSize), area, toScreen, uv, color);
+        var brush = new UiBrush(UiShader.Picture, clip, texture.Handle, isShrunk ? Filtering.BlendedMipmaps : Filtering.FullSize);
+        batches.Add(brush, area, toScreen, uv, color, new(texture, texture.Version));
     }
 
     public void DrawGlyph(int codePoint, Font font, float size, float outline, Vector2 origin, Color color)
@@ -65,7 +68,7 @@ internal sealed class UiPainter(UiBatches batches, PictureCache pictures, GlyphA
             atlas.TryGet(key, out glyph);
         }
 
-        batches.Add(new(UiShader.Glyph, clip, atlas.Handle), glyph.Area, place, glyph.Uv, color);
+        batches.Add(new(UiShader.Glyph, clip, atlas.Handle), glyph.Area, place, glyph.Uv, color, new(atlas, atlas.Generation));
     }
 
     private static float Stepped(float pixels) => MathF.Round(pixels * GlyphSteps) / GlyphSteps;

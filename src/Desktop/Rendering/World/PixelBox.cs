@@ -16,6 +16,9 @@ internal readonly record struct PixelBox(int Left, int Bottom, int Right, int To
     public PixelBox Union(PixelBox other) =>
         IsEmpty ? other : other.IsEmpty ? this : new(Math.Min(Left, other.Left), Math.Min(Bottom, other.Bottom), Math.Max(Right, other.Right), Math.Max(Top, other.Top));
 
+    public PixelBox Intersect(PixelBox other) =>
+        new(Math.Max(Left, other.Left), Math.Max(Bottom, other.Bottom), Math.Min(Right, other.Right), Math.Min(Top, other.Top));
+
     public PixelBox Within(PixelSize size) =>
         new(Math.Max(Left, 0), Math.Max(Bottom, 0), Math.Min(Right, size.Width), Math.Min(Top, size.Height));
 }

@@ -19,6 +19,7 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
     /// <returns>What holds the frame's picture: the target, or a resolved picture that the layer keeps.</returns>
     public RenderTarget? Draw(in View view, RenderTarget? target = null)
     {
+        Changed = null;
         Stage.CollectRunning(renderers);
         list.Clear();
         foreach (var renderer in renderers)
@@ -35,6 +36,7 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
         }
 
         var shown = still.Shown!;
+        Changed = use == StillUse.Mend ? still.Area : PixelBox.All(target.Size);
         if (use == StillUse.Make)
             MakeStill(view, target);
         if (use != StillUse.Mend)
@@ -54,6 +56,9 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
         target.CopyTo(shown.Handle, area, withDepth: false);
         return shown;
     }
+
+    /// <summary>Where the picture that the last draw returned differs from the one before, when it is the layer's; null when drawn afresh.</summary>
+    public PixelBox? Changed { get; private set; }
 
     public long StillBytes => still.Bytes;
 
