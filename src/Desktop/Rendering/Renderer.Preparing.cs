@@ -15,7 +15,13 @@ public sealed partial class Renderer
     {
         Counts.Begin();
         var started = new List<Task>();
-        foreach (var (picture, pixels, _) in MaterialPictures().Concat(UiPictures()).OrderByDescending(use => use.IsShowing))
+
+        // A picture that is only hidden first. The most intricate documents are among them (a park's card), and the memory that a
+        // document takes while it is drawn adds least to the most that loading takes when little else of the scene is held yet.
+        // A picture that shows is still asked for first at the size it shows at, which is the size that it is made at.
+        var uses = MaterialPictures().Concat(UiPictures()).OrderByDescending(use => use.IsShowing).ToList();
+        var showing = uses.Where(use => use.IsShowing).Select(use => use.Picture).ToHashSet();
+        foreach (var (picture, pixels, _) in uses.OrderBy(use => showing.Contains(use.Picture)))
             started.Add(pictures.Request(picture, pixels));
 
         ui.Prepare([.. Stage.FindAll<Image>()], [.. Stage.FindAll<Label>()]);

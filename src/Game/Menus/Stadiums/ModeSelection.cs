@@ -11,7 +11,10 @@ public sealed class ModeSelection : Page<ModeSelection>
     /// </summary>
     public bool IsFreeMatchOwed => GameData.GetCoins() < CheapestFee && !Rewards.AreOffered;
 
-    private int CheapestFee => mainObject.FindBelow<ModeButton>().Min(card => ModeButton.FeeFor(card.reward));
+    private int? cheapestFee;
+
+    // The home page asks in every frame, and the cards keep their stakes for the life of the scene.
+    private int CheapestFee => cheapestFee ??= mainObject.FindBelow<ModeButton>().Min(card => ModeButton.FeeFor(card.reward));
 
     public void Open()
     {
