@@ -226,6 +226,46 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
+    public void AKeptRoutineGoesRoundAgainWithoutAllocatingAndStartsAfreshOnceCutShort()
+    {
+        var probe = Probe.Alone();
+        var made = 0;
+        IEnumerator<Wait> Rounds()
+        {
+            made++;
+            while (true)
+            {
+                story.Add("top");
+                yield return Wait.Seconds(0.1f);
+                story.Add("end");
+                yield return Wait.RoundEnd;
+            }
+        }
+
+        var kept = new KeptRoutine(probe, Rounds);
+        story.Capacity = 16;
+        kept.Start();
+        game.Run(0.3);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var round = kept.Start();
+        Assert.True(round.IsRunning);
+        game.Run(0.3);
+        Assert.Equal((0, false, 1), (GC.GetAllocatedBytesForCurrentThread() - before, round.IsRunning, made));
+
+        // Cut short, the next round begins at the top with new steps; started twice, two rounds run side by side.
+        kept.Start();
+        probe.StopRoutines();
+        game.Frame();
+        kept.Start();
+        game.Run(0.3);
+        kept.Start();
+        kept.Start();
+        game.Run(0.3);
+        Assert.Equal(["top", "end", "top", "end", "top", "top", "end", "top", "top", "end", "end"], story);
+        Assert.Equal(3, made);
+    }
+
+    [Fact]
     public void ClipsBlendHandOverAndCarryWhatFollowsABone()
     {
         static AnimationClip At(float y) => new($"at {y}", 1, (_, pose) => pose[0].Position = new(0, y, 0)) { BlendIn = 0.2f };

@@ -10,7 +10,12 @@ public sealed class SkeletonAnimator : Animator
     private Matrix4x4[] boneMatrices = [];
     private double sampledAt = double.NaN;
 
-    public required Skeleton Skeleton { get; init; }
+    /// <remarks>Its poses are sized here, so that a figure first seen in the middle of a match allocates nothing.</remarks>
+    public required Skeleton Skeleton
+    {
+        get;
+        init => (field, boneMatrices) = (value, new Matrix4x4[value.Bones.Count]);
+    }
     public required IReadOnlyDictionary<string, AnimationClip> Clips { get; init; }
 
     /// <summary>The trigger it starts from each time it is shown.</summary>
@@ -105,7 +110,6 @@ public sealed class SkeletonAnimator : Animator
 
     private void Chain(ReadOnlySpan<BonePose> pose)
     {
-        Array.Resize(ref boneMatrices, pose.Length);
         for (var i = 0; i < pose.Length; i++)
         {
             var local = Matrix4x4.CreateFromQuaternion(pose[i].Rotation) with { Translation = pose[i].Position };

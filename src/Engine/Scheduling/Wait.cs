@@ -16,7 +16,15 @@ public readonly struct Wait
 
     private Wait(object? awaited, int generation) => (this.awaited, this.generation) = (awaited, generation);
 
+    // What a round of a kept routine's steps ends with.
+    private static readonly object EndOfRound = new();
+
     public static Wait NextTick => default;
+
+    /// <summary>Ends a round of a <see cref="KeptRoutine"/>'s steps, which the next start goes on from.</summary>
+    public static Wait RoundEnd => new(EndOfRound, 0);
+
+    internal bool IsRoundEnd => awaited == EndOfRound;
 
     internal IEnumerator<Wait>? Nested { get; }
 

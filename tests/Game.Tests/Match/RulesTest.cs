@@ -34,7 +34,7 @@ public abstract class RulesTest : PlayTest
 
     protected void HomeRun()
     {
-        Match.StartRoutine(Match.HomeRun());
+        Match.HomeRun();
         Game.Run(3.2);
     }
 }

@@ -146,7 +146,7 @@ public sealed class CameraController : GenericSingleton<CameraController>
             return;
 
         CurrentAnimState = AnimState.None;
-        Match.StartRoutine(Match.HomeRun());
+        Match.HomeRun();
     }
 
     private void LookWhileBallIsLow(Vector3 point)

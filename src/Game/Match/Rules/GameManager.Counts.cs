@@ -15,6 +15,8 @@ public sealed partial class GameManager
     /// <summary>The batter last called out.</summary>
     public BatasmanDetails? ThisBatsmanData;
 
+    private bool wasMissedWhileBatting;
+
     public void SetPlayerOutData(int battingOrderIndex)
     {
         var (team, batter) = (CurrentBattingTeamDetails, ThisBatsmanData = BattingOrder[battingOrderIndex]);
@@ -91,14 +93,20 @@ public sealed partial class GameManager
     }
 
     /// <summary>Everyone in play scores once and leaves the bases, so the next in the order bats.</summary>
-    public IEnumerator<Wait> HomeRun()
+    public Routine HomeRun() => homeRun.Start();
+
+    private IEnumerator<Wait> HomeRunRounds()
     {
-        yield return Wait.NextTick;
-        AddRuns(CurrentBattingTeamDetails.totalPlayersInPlay);
-        ClearBases();
-        yield return Wait.Seconds(HomeRunPause);
-        if (!CheckWinLoss())
-            RaiseResetAll();
+        while (true)
+        {
+            yield return Wait.NextTick;
+            AddRuns(CurrentBattingTeamDetails.totalPlayersInPlay);
+            ClearBases();
+            yield return Wait.Seconds(HomeRunPause);
+            if (!CheckWinLoss())
+                RaiseResetAll();
+            yield return Wait.RoundEnd;
+        }
     }
 
     public void IncreaseBalkBall()
@@ -108,17 +116,30 @@ public sealed partial class GameManager
         record.BalksCount = (record.BalksCount + 1) % BalkCycle;
     }
 
-    public IEnumerator<Wait> BallMissed_InMyBatting()
+    public void BallMissed_InMyBatting() => MissPitch(whileBatting: true);
+
+    public void BallMissed_InMyBowling() => MissPitch(whileBatting: false);
+
+    private void MissPitch(bool whileBatting)
     {
-        BattingAimUIObj.Hide();
-        yield return Wait.NextTick;
-        yield return Wait.For(EndMissedPitch());
+        wasMissedWhileBatting = whileBatting;
+        missedPitch.Start();
     }
 
-    public IEnumerator<Wait> BallMissed_InMyBowling()
+    private IEnumerator<Wait> MissedPitchRounds()
     {
-        BattingAimUIObj.Hide();
-        yield return Wait.For(EndMissedPitch());
+        while (true)
+        {
+            BattingAimUIObj.Hide();
+            if (wasMissedWhileBatting)
+                yield return Wait.NextTick;
+            if (!Ball.IsBalkBall)
+                SetBatsmanStrike();
+
+            yield return Wait.Seconds(MissedPitchPause);
+            RaiseResetAll();
+            yield return Wait.RoundEnd;
+        }
     }
 
     /// <summary>Uses up one of a quick match's pitches, unless it is a balk.</summary>
@@ -130,15 +151,6 @@ public sealed partial class GameManager
 
         CurrentBattingTeamDetails.RemainingBallsCount--;
         Hud.SetQuickBallsCount();
-    }
-
-    private IEnumerator<Wait> EndMissedPitch()
-    {
-        if (!Ball.IsBalkBall)
-            SetBatsmanStrike();
-
-        yield return Wait.Seconds(MissedPitchPause);
-        RaiseResetAll();
     }
 
     private void AddRuns(int runs)

@@ -15,6 +15,8 @@ public sealed partial class GameManager
     public int pitchTimerCounter;
     public pitchTimerState BowlerPitchTiemrState;
 
+    private float timeOutDelay;
+
     public enum pitchTimerState { PitchInitTime, PitchCountdownTime }
 
     public void ShowPitchCountDown()
@@ -26,22 +28,27 @@ public sealed partial class GameManager
 
         Log.Info("--------- pitch button and other buttons");
         if (IsChoosingPitch)
-            StartRoutine(SetBowlerCam(0));
+            bowlerCam.Start();
 
-        StartRoutine(ShowBowlerTimeout(IsChoosingPitch ? TimeOutDelayAfterCut : TimeOutDelayAtMeter));
+        timeOutDelay = IsChoosingPitch ? TimeOutDelayAfterCut : TimeOutDelayAtMeter;
+        timeOut.Start();
         CurrentGameState = gameState.BallPitchTimeOut;
         CancelCalls(PitchCountDown);
         Hud.HideBowlerControls();
     }
 
-    public IEnumerator<Wait> ShowBowlerTimeout(float delayTime)
+    private IEnumerator<Wait> TimeOutRounds()
     {
-        Log.Info("----------- ShowBowlerTimeout");
-        yield return Wait.Seconds(delayTime);
-        Hud.ShowMessage(Message.TimeOut, UiController.AtOnce);
-        yield return Wait.Seconds(TimeOutPause);
-        Log.Info("time out anim finished");
-        RaiseResetAll();
+        while (true)
+        {
+            Log.Info("----------- ShowBowlerTimeout");
+            yield return Wait.Seconds(timeOutDelay);
+            Hud.ShowMessage(Message.TimeOut, UiController.AtOnce);
+            yield return Wait.Seconds(TimeOutPause);
+            Log.Info("time out anim finished");
+            RaiseResetAll();
+            yield return Wait.RoundEnd;
+        }
     }
 
     private void RunPitchClock()

@@ -55,20 +55,24 @@ public sealed partial class GameManager
 
     public void PitchClick()
     {
-        StartRoutine(SetBowlerCam(0));
+        bowlerCam.Start();
         CurrentGameState = gameState.BallPitchBarControl;
     }
 
-    public IEnumerator<Wait> SetBowlerCam(float delayTime)
+    private IEnumerator<Wait> BowlerCamRounds()
     {
-        yield return Wait.Seconds(delayTime);
-        BowlerHandler.Instance.SetAnim(BowlerHandler.AnimState.Idle);
-        CutTo(BowlerInitCam);
-        yield return Wait.Seconds(PitcherViewHold);
-        ZoomTo(BowlerCam1, PitcherViewMove + ZoomOverrun, ZoomDelay);
-        GlideTo(BowlerCam2.Transform.Position, BowlerCam2.Transform.Rotation, PitcherViewMove, delay: 0);
-        yield return Wait.Seconds(PitcherViewMove + PitcherViewSettle);
-        ReadyToThrowBall = CurrentGameState != gameState.BallPitchTimeOut;
+        while (true)
+        {
+            yield return Wait.NextTick;
+            BowlerHandler.Instance.SetAnim(BowlerHandler.AnimState.Idle);
+            CutTo(BowlerInitCam);
+            yield return Wait.Seconds(PitcherViewHold);
+            ZoomTo(BowlerCam1, PitcherViewMove + ZoomOverrun, ZoomDelay);
+            GlideTo(BowlerCam2.Transform.Position, BowlerCam2.Transform.Rotation, PitcherViewMove, delay: 0);
+            yield return Wait.Seconds(PitcherViewMove + PitcherViewSettle);
+            ReadyToThrowBall = CurrentGameState != gameState.BallPitchTimeOut;
+            yield return Wait.RoundEnd;
+        }
     }
 
     public void BowlerThrowBall()
@@ -77,22 +81,26 @@ public sealed partial class GameManager
             return;
 
         CancelCalls(PitchCountDown);
-        StartRoutine(BowlerThrowBallAction());
+        throwAction.Start();
         CurrentGameState = gameState.BowlerBowling;
         Log.Info($"---------- GM BowerThrowBall ISBalk={Ball.IsBalkBall}");
     }
 
-    public IEnumerator<Wait> BowlerThrowBallAction()
+    private IEnumerator<Wait> ThrowActionRounds()
     {
-        yield return Wait.Until(() => ReadyToThrowBall);
-        Ball.ballShadow.Show();
-        BowlerHandler.Instance.StartRoutine(BowlerHandler.Instance.throwBall(0));
-        yield return Wait.Seconds(WindUpLead);
+        while (true)
+        {
+            yield return Wait.Until(isReadyToThrow);
+            Ball.ballShadow.Show();
+            BowlerHandler.Instance.throwBall();
+            yield return Wait.Seconds(WindUpLead);
 
-        var view = BowlerAfterThrowCam.Transform;
-        var tilted = Rotations.Euler(mainCamera.Transform.EulerAngles with { X = view.EulerAngles.X });
-        ZoomTo(BowlerAfterThrowCam, AfterThrowMove, AfterThrowDelay);
-        GlideTo(view.Position, tilted, AfterThrowMove, AfterThrowDelay);
+            var view = BowlerAfterThrowCam.Transform;
+            var tilted = Rotations.Euler(mainCamera.Transform.EulerAngles with { X = view.EulerAngles.X });
+            ZoomTo(BowlerAfterThrowCam, AfterThrowMove, AfterThrowDelay);
+            GlideTo(view.Position, tilted, AfterThrowMove, AfterThrowDelay);
+            yield return Wait.RoundEnd;
+        }
     }
 
     protected override void OnFrame()
@@ -145,7 +153,7 @@ public sealed partial class GameManager
     private float DragSpeed(float moved, float slack) => MathF.Abs(moved) > slack ? MathF.CopySign(BallSpotMoveSpeed, moved) : 0;
 
     private void ZoomTo(Camera view, float seconds, float delay) =>
-        Tweens.Value(mainCamera.SceneObject, mainCamera.FieldOfView, view.FieldOfView, seconds, SetCamFieldOfView).Eased(Ease.Linear).Delayed(delay);
+        Tweens.Value(mainCamera.SceneObject, mainCamera.FieldOfView, view.FieldOfView, seconds, setFieldOfView).Eased(Ease.Linear).Delayed(delay);
 
     private void GlideTo(Vector3 position, Quaternion rotation, float seconds, float delay)
     {

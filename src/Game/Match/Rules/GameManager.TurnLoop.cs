@@ -59,7 +59,7 @@ public sealed partial class GameManager
             CheckNSetInningsCount();
 
         if (IsShowIntro)
-            StartRoutine(ShowIntroAnim());
+            intro.Start();
         else
             ShowControlsUI();
     }
@@ -76,27 +76,31 @@ public sealed partial class GameManager
         Timer = 0;
     }
 
-    public IEnumerator<Wait> ShowIntroAnim()
+    private IEnumerator<Wait> IntroRounds()
     {
-        yield return Wait.NextTick;
-        Hud.HideGameplayHUD();
-        Hud.ShowIntro();
-        if (InningsCount == 1)
-            Hud.ShowMatchMessage(IsMySideBatting ? "YOU BAT FIRST" : "YOU PITCH FIRST");
-
-        yield return Wait.Seconds(VersusSeconds);
-        Hud.HideIntro();
-        for (var digit = StartCountdown; digit > 0; digit--)
+        while (true)
         {
-            Hud.ShowStartTime(digit);
-            yield return Wait.Seconds(1);
-        }
+            yield return Wait.NextTick;
+            Hud.HideGameplayHUD();
+            Hud.ShowIntro();
+            if (InningsCount == 1)
+                Hud.ShowMatchMessage(IsMySideBatting ? "YOU BAT FIRST" : "YOU PITCH FIRST");
 
-        Hud.ShowStartTime(0);
-        Hud.HideStartTimeObject();
-        Hud.ShowGameplayHUD();
-        IsShowIntro = false;
-        ShowControlsUI();
+            yield return Wait.Seconds(VersusSeconds);
+            Hud.HideIntro();
+            for (var digit = StartCountdown; digit > 0; digit--)
+            {
+                Hud.ShowStartTime(digit);
+                yield return Wait.Seconds(1);
+            }
+
+            Hud.ShowStartTime(0);
+            Hud.HideStartTimeObject();
+            Hud.ShowGameplayHUD();
+            IsShowIntro = false;
+            ShowControlsUI();
+            yield return Wait.RoundEnd;
+        }
     }
 
     public void ShowControlsUI()
@@ -126,7 +130,7 @@ public sealed partial class GameManager
         BattingAimController.Instance.ResetBatForce();
         HitBtn.SetShown(ActivateMobileControls && !TutorialController.IsAt(TutorialController.TutorialState.BatsmanAnim));
         Field.Keeper.Hide();
-        CurrentHitBatsmanHandler.StartRoutine(CurrentHitBatsmanHandler.SetBattingAim(0));
+        CurrentHitBatsmanHandler.SetBattingAim();
         CutTo(BattingAimSetCam);
     }
 

@@ -63,6 +63,18 @@ public sealed partial class GameManager : GenericSingleton<GameManager>
 
     private TeamDetailsHandler FieldingTeamDetails => TeamDetails[BowlingTeamIndex];
 
+    // Each pitch starts some of these routines, and calls the camera's zoom, so all are made once, with the match.
+    private readonly KeptRoutine intro, bowlerCam, throwAction, timeOut, homeRun, missedPitch;
+    private readonly Action<float> setFieldOfView;
+    private readonly Func<bool> isReadyToThrow;
+
+    public GameManager()
+    {
+        (intro, bowlerCam, throwAction) = (new(this, IntroRounds), new(this, BowlerCamRounds), new(this, ThrowActionRounds));
+        (timeOut, homeRun, missedPitch) = (new(this, TimeOutRounds), new(this, HomeRunRounds), new(this, MissedPitchRounds));
+        (setFieldOfView, isReadyToThrow) = (SetCamFieldOfView, () => ReadyToThrowBall);
+    }
+
     public void StartGame()
     {
         Log.Info($"------ StartGame currentGameState={CurrentGameState}");

@@ -37,7 +37,7 @@ public sealed partial class BallMovementHandler
         {
             var batter = Match.CurrentHitBatsmanHandler;
             batter.SetAnim(GameManager.BattingAnimState.BattingInit);
-            batter.StartRoutine(batter.ActivateBattingAI(estimatedTime * ComputerSwingShare));
+            batter.ActivateBattingAI(estimatedTime * ComputerSwingShare);
         }
         catch (Exception exception)
         {

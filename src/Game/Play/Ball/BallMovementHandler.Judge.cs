@@ -42,7 +42,7 @@ public sealed partial class BallMovementHandler
             JudgeSwing();
 
         var batter = Match.CurrentHitBatsmanHandler;
-        batter.StartRoutine(batter.ActivateBatting(0));
+        batter.ActivateBatting();
     }
 
     /// <summary>A bat has started to move and will be over the plate in so many seconds.</summary>

@@ -128,11 +128,11 @@ public sealed partial class BallMovementHandler
         IsFoulShot = Match.IsHomeRun = false;
         if (Match.IsIamBatting)
         {
-            Match.StartRoutine(Match.BallMissed_InMyBatting());
+            Match.BallMissed_InMyBatting();
             return;
         }
 
-        Match.StartRoutine(Match.BallMissed_InMyBowling());
+        Match.BallMissed_InMyBowling();
         var keeper = FieldersController.Instance.Keeper.Get<FielderHandler>();
         keeper.SetAnim(FielderHandler.AnimState.KeeperTopRight);
         keeper.StartRoutine(keeper.KeeperPickTheBallFinal(KeeperPickWait, KeeperPickFinish, KeeperThrowWait));

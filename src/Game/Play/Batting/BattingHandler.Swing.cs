@@ -13,105 +13,152 @@ public sealed partial class BattingHandler
     private const int FollowFieldOfView = 40;
 
     private int leadInCount;
+    private float computerSwingDelay;
 
-    public IEnumerator<Wait> SetBattingAim(float delay)
-    {
-        Log.Info("----------- SetBattingAim");
-        var leadIn = ++leadInCount;
-        yield return Wait.Seconds(delay);
+    // Each pitch starts these, so their steps are made once and go round again.
+    private readonly KeptRoutine leadIn, countDown, humanSwing, computerSwing;
 
-        var pitcher = BowlerHandler.Instance;
-        pitcher.SetAnim(BowlerHandler.AnimState.Idle);
-        if (TutorialController.IsActive)
-        {
-            yield return Wait.Seconds(SettleInSeconds);
-        }
-        else
-        {
-            yield return Wait.Until(static () => !Match.IsShowIntro);
-            yield return Wait.Seconds(SettleInSeconds);
-            StartRoutine(ShowBatterCountDown());
-            yield return Wait.Seconds(CountDownSeconds);
-        }
+    public BattingHandler() =>
+        (leadIn, countDown, humanSwing, computerSwing) =
+            (new(this, LeadInRounds), new(this, CountDownRounds), new(this, HumanSwingRounds), new(this, ComputerSwingRounds));
 
-        // Tutorial steps can follow each other faster than a lead-in lasts; only the newest brings a pitch.
-        if (leadIn == leadInCount && (!TutorialController.IsActive || TutorialController.IsAt(TutorialController.TutorialState.Hit3Pitches)))
-            pitcher.StartRoutine(pitcher.throwBallAI(0));
-    }
-
-    public IEnumerator<Wait> ShowBatterCountDown()
-    {
-        for (var digit = CountDownFrom; digit > 0; digit--)
-        {
-            UiController.Instance.ShowTimer(digit);
-            yield return Wait.Seconds(1);
-        }
-    }
+    /// <summary>From the controls of a pitch the human bats to the computer's release.</summary>
+    public Routine SetBattingAim() => leadIn.Start();
 
     /// <summary>The human's swing, already judged.</summary>
-    public IEnumerator<Wait> ActivateBatting(float delay)
+    public Routine ActivateBatting() => humanSwing.Start();
+
+    /// <summary>The computer's swing, some seconds from now.</summary>
+    public Routine ActivateBattingAI(float delay)
     {
-        Log.Info("----- Activate My Batting 111111");
-        yield return Wait.For(Swing(delay));
-
-        Log.Info("----- Activate My Batting 33333");
-        Match.CurrentGameState = GameManager.gameState.BattingHit;
-        if (Ball.IsSwingMistimed || !Ball.CanBeHit)
-        {
-            Log.Info("************** ----------- Activate My Batting too early or too late else condition");
-            yield break;
-        }
-
-        Log.Info("----- Activate My Batting 44444");
-        if (Match.IsIamBatting)
-            UiController.Instance.ShowBatingSpeed();
-        Log.Info("----- Activate My Batting 555");
-        GameManager.RaiseActionBat();
-        yield return Wait.Seconds(ContactPause);
-
-        if (Ball.BattingBallTimingFirstBounceDistance > BallMovementHandler.HomeRunDistance)
-            AudioController.Instance.HomeRunSound.Play();
-        CameraController.Instance.ActivateCamShakeEffect();
-        if (TutorialController.IsActive)
-        {
-            yield return Wait.Seconds(0.8f);
-            Log.Info("---------- Show Help UI and go further");
-            yield break;
-        }
-
-        yield return Wait.Seconds(0.2f);
-        CameraController.Instance.CurrentAnimState = CameraController.AnimState.BatHitLookAt;
-        yield return Wait.Seconds(0.4f);
-        FollowBall(CameraController.AnimState.FollowBallFielding);
-        Ball.BallRoundShadow.Show();
-        yield return Wait.Seconds(0.1f);
-        SendRunners();
+        computerSwingDelay = delay;
+        return computerSwing.Start();
     }
 
-    /// <summary>The computer's swing.</summary>
-    public IEnumerator<Wait> ActivateBattingAI(float delay)
+    private IEnumerator<Wait> LeadInRounds()
     {
-        Ball.SetAIBattingBallValues();
-        yield return Wait.For(Swing(delay));
-        if (Ball.IsSwingMistimed || !Ball.CanBeHit)
-            yield break;
-
-        GameManager.RaiseActionBat();
-        yield return Wait.Seconds(ContactPause);
-        if (TutorialController.IsActive)
+        while (true)
         {
-            Log.Info("------------- AI Bat hit in tutorial mode show next tutorial help or any other");
-            yield break;
-        }
+            Log.Info("----------- SetBattingAim");
+            var leadIn = ++leadInCount;
+            yield return Wait.NextTick;
 
-        yield return Wait.Seconds(0.6f);
-        Ball.BallRoundShadow.Show();
-        FollowBall(CameraController.AnimState.FollowBallFieldingFast);
-        yield return Wait.Seconds(0.2f);
-        SendRunners();
-        yield return Wait.Seconds(1);
-        FollowBall(CameraController.AnimState.FollowBallFielding);
-        Log.Info($"---- Time to travel first bounce distance={Ball.TimeToTravelFirstBounceDistance}");
+            var pitcher = BowlerHandler.Instance;
+            pitcher.SetAnim(BowlerHandler.AnimState.Idle);
+            if (TutorialController.IsActive)
+            {
+                yield return Wait.Seconds(SettleInSeconds);
+            }
+            else
+            {
+                yield return Wait.Until(static () => !Match.IsShowIntro);
+                yield return Wait.Seconds(SettleInSeconds);
+                countDown.Start();
+                yield return Wait.Seconds(CountDownSeconds);
+            }
+
+            // Tutorial steps can follow each other faster than a lead-in lasts; only the newest brings a pitch.
+            if (leadIn == leadInCount && (!TutorialController.IsActive || TutorialController.IsAt(TutorialController.TutorialState.Hit3Pitches)))
+                pitcher.throwBallAI();
+
+            yield return Wait.RoundEnd;
+        }
+    }
+
+    private IEnumerator<Wait> CountDownRounds()
+    {
+        while (true)
+        {
+            for (var digit = CountDownFrom; digit > 0; digit--)
+            {
+                UiController.Instance.ShowTimer(digit);
+                yield return Wait.Seconds(1);
+            }
+
+            yield return Wait.RoundEnd;
+        }
+    }
+
+    private IEnumerator<Wait> HumanSwingRounds()
+    {
+        while (true)
+        {
+            Log.Info("----- Activate My Batting 111111");
+            yield return Wait.NextTick;
+            StartSwing();
+            yield return Wait.Seconds(SwingSeconds);
+
+            Log.Info("----- Activate My Batting 33333");
+            Match.CurrentGameState = GameManager.gameState.BattingHit;
+            if (Ball.IsSwingMistimed || !Ball.CanBeHit)
+            {
+                Log.Info("************** ----------- Activate My Batting too early or too late else condition");
+                yield return Wait.RoundEnd;
+                continue;
+            }
+
+            Log.Info("----- Activate My Batting 44444");
+            if (Match.IsIamBatting)
+                UiController.Instance.ShowBatingSpeed();
+            Log.Info("----- Activate My Batting 555");
+            GameManager.RaiseActionBat();
+            yield return Wait.Seconds(ContactPause);
+
+            if (Ball.BattingBallTimingFirstBounceDistance > BallMovementHandler.HomeRunDistance)
+                AudioController.Instance.HomeRunSound.Play();
+            CameraController.Instance.ActivateCamShakeEffect();
+            if (TutorialController.IsActive)
+            {
+                yield return Wait.Seconds(0.8f);
+                Log.Info("---------- Show Help UI and go further");
+                yield return Wait.RoundEnd;
+                continue;
+            }
+
+            yield return Wait.Seconds(0.2f);
+            CameraController.Instance.CurrentAnimState = CameraController.AnimState.BatHitLookAt;
+            yield return Wait.Seconds(0.4f);
+            FollowBall(CameraController.AnimState.FollowBallFielding);
+            Ball.BallRoundShadow.Show();
+            yield return Wait.Seconds(0.1f);
+            SendRunners();
+            yield return Wait.RoundEnd;
+        }
+    }
+
+    private IEnumerator<Wait> ComputerSwingRounds()
+    {
+        while (true)
+        {
+            Ball.SetAIBattingBallValues();
+            yield return Wait.Seconds(computerSwingDelay);
+            StartSwing();
+            yield return Wait.Seconds(SwingSeconds);
+            if (Ball.IsSwingMistimed || !Ball.CanBeHit)
+            {
+                yield return Wait.RoundEnd;
+                continue;
+            }
+
+            GameManager.RaiseActionBat();
+            yield return Wait.Seconds(ContactPause);
+            if (TutorialController.IsActive)
+            {
+                Log.Info("------------- AI Bat hit in tutorial mode show next tutorial help or any other");
+                yield return Wait.RoundEnd;
+                continue;
+            }
+
+            yield return Wait.Seconds(0.6f);
+            Ball.BallRoundShadow.Show();
+            FollowBall(CameraController.AnimState.FollowBallFieldingFast);
+            yield return Wait.Seconds(0.2f);
+            SendRunners();
+            yield return Wait.Seconds(1);
+            FollowBall(CameraController.AnimState.FollowBallFielding);
+            Log.Info($"---- Time to travel first bounce distance={Ball.TimeToTravelFirstBounceDistance}");
+            yield return Wait.RoundEnd;
+        }
     }
 
     private static void FollowBall(CameraController.AnimState view)
@@ -129,11 +176,9 @@ public sealed partial class BattingHandler
         RunnerCamHandler.Instance.ActivateRunnerCam();
     }
 
-    private IEnumerator<Wait> Swing(float delay)
+    private void StartSwing()
     {
-        yield return Wait.Seconds(delay);
         SetAnim(GameManager.BattingAnimState.Hit1);
         Ball.ExpectSwing(SwingSeconds);
-        yield return Wait.Seconds(SwingSeconds);
     }
 }

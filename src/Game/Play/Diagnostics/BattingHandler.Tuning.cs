@@ -5,7 +5,7 @@ public sealed partial class BattingHandler
 {
     private const float FieldingTestSeconds = 17;
 
-    public void HitBall() => StartRoutine(ActivateBatting(0));
+    public void HitBall() => ActivateBatting();
 
     /// <summary>Swings at the perfect moment of a pitch released after the delay.</summary>
     public IEnumerator<Wait> HitBallAuto(float delay)

@@ -36,23 +36,43 @@ public sealed class BowlerHandler : GenericSingleton<BowlerHandler>
 
     public void EnableDummyBall() => DummyBall.Show();
 
-    public IEnumerator<Wait> throwBall(float PlayerAnimDelay) => Release(PlayerAnimDelay, HumanWindUp);
+    private readonly KeptRoutine release;
+    private bool isComputerPitching;
 
-    public IEnumerator<Wait> throwBallAI(float PlayerAnimDelay)
+    // Every pitch starts it, so its steps are made once and go round again.
+    public BowlerHandler() => release = new(this, ReleaseRounds);
+
+    /// <summary>The human's pitch, from the wind-up.</summary>
+    public void throwBall()
     {
-        Log.Info("---- throwBallAI");
-        BallMovementHandler.Instance.SetAIBowlerBallValues();
-        yield return Wait.For(Release(PlayerAnimDelay, ComputerWindUp));
+        isComputerPitching = false;
+        release.Start();
+    }
+
+    public void throwBallAI()
+    {
+        isComputerPitching = true;
+        release.Start();
     }
 
     protected override void OnFirstRun() => SetAnim(AnimState.Idle);
 
-    private IEnumerator<Wait> Release(float delay, float windUp)
+    private IEnumerator<Wait> ReleaseRounds()
     {
-        yield return Wait.Seconds(delay);
-        SetAnim(AnimState.Throw);
-        yield return Wait.Seconds(windUp);
-        DummyBall.Hide();
-        GameManager.RaiseActionBowl();
+        while (true)
+        {
+            if (isComputerPitching)
+            {
+                Log.Info("---- throwBallAI");
+                BallMovementHandler.Instance.SetAIBowlerBallValues();
+            }
+
+            yield return Wait.NextTick;
+            SetAnim(AnimState.Throw);
+            yield return Wait.Seconds(isComputerPitching ? ComputerWindUp : HumanWindUp);
+            DummyBall.Hide();
+            GameManager.RaiseActionBowl();
+            yield return Wait.RoundEnd;
+        }
     }
 }
