@@ -39,28 +39,37 @@ public sealed class RunAnimController : GenericSingleton<RunAnimController>
     /// <summary>Seconds from one base to the next.</summary>
     public float runSpeed = 1.5f;
 
-    private IEnumerable<RunnerPlayer> AtHome => runners.Where(runner => runner.index == Home);
+    // What each icon does at the end of its move, made once: every run and every home run calls them.
+    private Action[] arrivals = [], clearings = [];
+    private readonly KeptRoutine playOut;
+    private int outPosition;
+
+    public RunAnimController() => playOut = new(this, PlayOutRounds);
 
     public void PlayerRun(int start, int end)
     {
         mainObject.Show();
-        var inPlay = runners.Take(GameManager.Instance.CurrentBattingTeamDetails.totalPlayersInPlay);
-        foreach (var runner in inPlay.Where(runner => runner.index == start && !runner.running))
+        var inPlay = Math.Min(runners.Count, GameManager.Instance.CurrentBattingTeamDetails.totalPlayersInPlay);
+        for (var i = 0; i < inPlay; i++)
         {
+            var runner = runners[i];
+            if (runner.index != start || runner.running)
+                continue;
+
             var icon = runner.mainObject;
             runner.running = true;
             runner.index++;
             icon.Transform.ScaleTo(Vector3.One, Quick);
             icon.FadeTo(0, Blink);
             icon.SceneObject.Show();
-            MoveIcon(runner, end, runSpeed).Then(() => Arrive(runner));
+            MoveIcon(runner, end, runSpeed).Then(arrivals[i]);
         }
     }
 
     /// <summary>Stands the next icon from home on a base, for a runner who was left there.</summary>
     public void PlaceRunner(int position)
     {
-        var runner = AtHome.First();
+        var runner = runners.Find(static runner => runner.index == Home) ?? throw new InvalidOperationException("Every icon is on the field.");
         runner.index = position;
         runner.mainObject.Transform.Position = playerPosition[position].Position;
         runner.mainObject.Alpha = 1;
@@ -70,16 +79,22 @@ public sealed class RunAnimController : GenericSingleton<RunAnimController>
     public void RunOut(int runnerNo)
     {
         Log.Info($"------------Run Out={runnerNo}");
-        StartRoutine(PlayOut(runnerNo));
+        PlayOut(runnerNo);
     }
 
     public void CatchOut(int runnerNo)
     {
         Log.Info($"------CatchOut={runnerNo}");
-        StartRoutine(PlayOut(runnerNo));
+        PlayOut(runnerNo);
     }
 
     public void MakeOut() => RunOut(player);
+
+    private void PlayOut(int position)
+    {
+        outPosition = position;
+        playOut.Start();
+    }
 
     public void ResetAllRunners()
     {
@@ -95,17 +110,17 @@ public sealed class RunAnimController : GenericSingleton<RunAnimController>
     /// <summary>A home run: every runner's icon, names and all, fades from the board, and the bases go dark.</summary>
     public void ClearBases()
     {
-        foreach (var runner in runners.Where(runner => runner.mainObject.SceneObject.IsShown))
+        for (var i = 0; i < runners.Count; i++)
         {
+            var runner = runners[i];
             var icon = runner.mainObject.SceneObject;
+            if (!icon.IsShown)
+                continue;
+
             icon.StopTweens(TweenChannel.Move | TweenChannel.Fade);
             runner.index = Home;
             runner.running = false;
-            icon.Rect.FadeTo(0, Slow).Then(() =>
-            {
-                icon.Transform.Position = playerPosition[Home].Position;
-                Retire(runner);
-            });
+            icon.Rect.FadeTo(0, Slow).Then(clearings[i]);
         }
 
         DisplayRunner(false, false, false);
@@ -130,11 +145,21 @@ public sealed class RunAnimController : GenericSingleton<RunAnimController>
     protected override void OnWake()
     {
         base.OnWake();
-        if (IsAlive)
-            ResetAllRunners();
+        if (!IsAlive)
+            return;
+
+        arrivals = [.. runners.Select(runner => (Action)(() => Arrive(runner)))];
+        clearings = [.. runners.Select(runner => (Action)(() => Clear(runner)))];
+        ResetAllRunners();
     }
 
     protected override void OnFirstRun() => HideRuningBoard();
+
+    private void Clear(RunnerPlayer runner)
+    {
+        runner.mainObject.Transform.Position = playerPosition[Home].Position;
+        Retire(runner);
+    }
 
     private static void Retire(RunnerPlayer runner)
     {
@@ -146,16 +171,22 @@ public sealed class RunAnimController : GenericSingleton<RunAnimController>
 
     private void ShowBatter(int playerNo, int jersey)
     {
-        foreach (var runner in AtHome)
-            runner.profile.Picture = my_teamData.players[playerNo].profilePic[jersey];
+        foreach (var runner in runners)
+        {
+            if (runner.index == Home)
+                runner.profile.Picture = my_teamData.players[playerNo].profilePic[jersey];
+        }
 
         NameBatter(my_teamData, playerNo);
     }
 
     private void NameBatter(TeamData team, int playerNo)
     {
-        foreach (var runner in AtHome)
-            runner.runnerName.Text = team.players[playerNo].playerName;
+        foreach (var runner in runners)
+        {
+            if (runner.index == Home)
+                runner.runnerName.Text = team.players[playerNo].playerName;
+        }
     }
 
     // The goal is kept as a local place, which holds if the window changes size on the way.
@@ -178,22 +209,32 @@ public sealed class RunAnimController : GenericSingleton<RunAnimController>
         }
     }
 
-    private IEnumerator<Wait> PlayOut(int position)
+    private IEnumerator<Wait> PlayOutRounds()
     {
-        foreach (var runner in runners.Where(runner => runner.index == position))
+        while (true)
         {
-            var icon = runner.mainObject.Transform;
-            icon.SceneObject.StopTweens();
-            yield return Wait.Seconds(Quick);
-            runner.outIcon.FadeTo(1, Slow);
-            yield return Wait.Seconds(Slow);
-            icon.ScaleTo(Vector3.Zero, Medium);
-            yield return Wait.Seconds(Slow);
-            icon.ScaleTo(Vector3.One, Quick);
-            runner.outIcon.FadeTo(0, Slow);
-            MoveIcon(runner, Home, Quick);
-            Log.Info("resetting Runner //}");
-            Retire(runner);
+            var position = outPosition;
+            for (var i = 0; i < runners.Count; i++)
+            {
+                var runner = runners[i];
+                if (runner.index != position)
+                    continue;
+
+                var icon = runner.mainObject.Transform;
+                icon.SceneObject.StopTweens();
+                yield return Wait.Seconds(Quick);
+                runner.outIcon.FadeTo(1, Slow);
+                yield return Wait.Seconds(Slow);
+                icon.ScaleTo(Vector3.Zero, Medium);
+                yield return Wait.Seconds(Slow);
+                icon.ScaleTo(Vector3.One, Quick);
+                runner.outIcon.FadeTo(0, Slow);
+                MoveIcon(runner, Home, Quick);
+                Log.Info("resetting Runner //}");
+                Retire(runner);
+            }
+
+            yield return Wait.RoundEnd;
         }
     }
 }

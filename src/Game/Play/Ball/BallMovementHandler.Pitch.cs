@@ -135,6 +135,6 @@ public sealed partial class BallMovementHandler
         Match.BallMissed_InMyBowling();
         var keeper = FieldersController.Instance.Keeper.Get<FielderHandler>();
         keeper.SetAnim(FielderHandler.AnimState.KeeperTopRight);
-        keeper.StartRoutine(keeper.KeeperPickTheBallFinal(KeeperPickWait, KeeperPickFinish, KeeperThrowWait));
+        keeper.KeeperPickTheBallFinal(KeeperPickWait, KeeperPickFinish, KeeperThrowWait);
     }
 }

@@ -27,7 +27,14 @@ public sealed partial class FielderHandler
     private const float CelebrationSeconds = 0.6f;
     private const float CaughtPlayPause = 2;
 
+    /// <summary>How the ball came to him: a hit he fielded, a throw from another fielder, or a pitch that went by.</summary>
+    private enum Taking { Fielded, Relayed, Returned }
+
     public PickState CurrentBallPickState { get; private set; }
+
+    // What the next take is, read as it starts.
+    private Taking nextTaking;
+    private float takingReach, takingHandOver, keeperReturnPause;
 
     public void CheckBallHeightNAssignFieldType()
     {
@@ -96,38 +103,14 @@ public sealed partial class FielderHandler
         if (CurrentBallPickState >= PickState.PickAtRightDown)
             Log.Info($"--------- PickTheBall {CurrentBallPickState}");
         SetAnim(anim);
-        StartRoutine(PickTheBallFinal(wait, finish));
+        Take(Taking.Fielded, wait, finish);
     }
 
-    public IEnumerator<Wait> PickTheBallFinal(float AnimWaitTime, float AnimFinishTime, float ThrowAnimWaitTime = 0)
+    /// <summary>The keeper takes a pitch that went by, and returns it after a pause.</summary>
+    public void KeeperPickTheBallFinal(float PickWaitTime, float PickFinishTime, float AnimWaitTimeToBallThrow)
     {
-        yield return Wait.For(TakeBall(AnimWaitTime, AnimFinishTime));
-        SetRotateToBattingBallInitPosAngleToPickUp(true);
-        ListRunOutPoints();
-        if (Ball.IsAIBattingMissed || Ball.BattingBallNoOfBounce > 0)
-        {
-            StartRoutine(ActionThrowBall());
-            yield break;
-        }
-
-        if (CanPutOut)
-        {
-            SetAnim(AnimState.Celebration);
-            Match.SetBatsmanCatchOut();
-            yield return Wait.Seconds(CelebrationSeconds);
-        }
-
-        yield return Wait.Seconds(CaughtPlayPause);
-        GameManager.RaiseResetAll();
-    }
-
-    /// <summary>The keeper takes a pitch that went by, and returns it.</summary>
-    public IEnumerator<Wait> KeeperPickTheBallFinal(float PickWaitTime, float PickFinishTime, float AnimWaitTimeToBallThrow)
-    {
-        yield return Wait.For(TakeBall(PickWaitTime, PickFinishTime));
-        SetRotateToBattingBallInitPosAngleToPickUp(true);
-        yield return Wait.Seconds(AnimWaitTimeToBallThrow);
-        StartRoutine(ActionThrowBall());
+        keeperReturnPause = AnimWaitTimeToBallThrow;
+        Take(Taking.Returned, PickWaitTime, PickFinishTime);
     }
 
     /// <summary>The animation, the seconds until the ball is in the glove, and those until it is in the throwing hand.</summary>
@@ -161,15 +144,63 @@ public sealed partial class FielderHandler
         PickTheBall();
     }
 
-    /// <summary>The ball goes into the glove, then into the throwing hand.</summary>
-    private IEnumerator<Wait> TakeBall(float reachSeconds, float handOverSeconds)
+    private void Take(Taking taking, float reachSeconds, float handOverSeconds)
     {
-        Ball.DisableBallTrail();
-        yield return Wait.Seconds(reachSeconds);
-        Log.Info("BallMeshrenable false");
-        Ball.StopBallMovement();
-        ShowBallIn(FielderDummyBall_Left);
-        yield return Wait.Seconds(handOverSeconds);
-        ShowBallIn(FielderDummyBall_Right);
+        (nextTaking, takingReach, takingHandOver) = (taking, reachSeconds, handOverSeconds);
+        takingBall.Start();
+    }
+
+    /// <summary>The ball goes into the glove, then into the throwing hand; what comes next depends on how it came.</summary>
+    private IEnumerator<Wait> TakingRounds()
+    {
+        while (true)
+        {
+            var (taking, handOver, returnPause) = (nextTaking, takingHandOver, keeperReturnPause);
+            Ball.DisableBallTrail();
+            yield return Wait.Seconds(takingReach);
+            Log.Info("BallMeshrenable false");
+            Ball.StopBallMovement();
+            ShowBallIn(FielderDummyBall_Left);
+            yield return Wait.Seconds(handOver);
+            ShowBallIn(FielderDummyBall_Right);
+
+            if (taking == Taking.Relayed)
+            {
+                CheckForOut();
+                yield return Wait.Seconds(DecidedPlayPause);
+                Log.Info($"--------- ResetAll call from fielder Handler name={SceneObject.Name}");
+                if (!Match.IsFinished)
+                    GameManager.RaiseResetAll();
+            }
+            else if (taking == Taking.Returned)
+            {
+                SetRotateToBattingBallInitPosAngleToPickUp(true);
+                yield return Wait.Seconds(returnPause);
+                throwing.Start();
+            }
+            else
+            {
+                SetRotateToBattingBallInitPosAngleToPickUp(true);
+                ListRunOutPoints();
+                if (Ball.IsAIBattingMissed || Ball.BattingBallNoOfBounce > 0)
+                {
+                    throwing.Start();
+                }
+                else
+                {
+                    if (CanPutOut)
+                    {
+                        SetAnim(AnimState.Celebration);
+                        Match.SetBatsmanCatchOut();
+                        yield return Wait.Seconds(CelebrationSeconds);
+                    }
+
+                    yield return Wait.Seconds(CaughtPlayPause);
+                    GameManager.RaiseResetAll();
+                }
+            }
+
+            yield return Wait.RoundEnd;
+        }
     }
 }

@@ -54,17 +54,7 @@ public sealed partial class FielderHandler
             return;
 
         SetAnim(reach.Anim);
-        StartRoutine(PickThrowBallFinal(CurrentBallPickState >= PickState.PickAtMidHeight ? HighThrowWait : QuickReach, HandOver));
-    }
-
-    public IEnumerator<Wait> PickThrowBallFinal(float AnimWaitTime, float AnimFinishTime, float ThrowAnimWaitTime = 0)
-    {
-        yield return Wait.For(TakeBall(AnimWaitTime, AnimFinishTime));
-        CheckForOut();
-        yield return Wait.Seconds(DecidedPlayPause);
-        Log.Info($"--------- ResetAll call from fielder Handler name={SceneObject.Name}");
-        if (!Match.IsFinished)
-            GameManager.RaiseResetAll();
+        Take(Taking.Relayed, CurrentBallPickState >= PickState.PickAtMidHeight ? HighThrowWait : QuickReach, HandOver);
     }
 
     public void CheckForOut()

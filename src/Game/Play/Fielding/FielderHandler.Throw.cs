@@ -13,32 +13,40 @@ public sealed partial class FielderHandler
 
     public float ThrowDistance { get; private set; }
 
-    public IEnumerator<Wait> ActionThrowBall()
+    private IEnumerator<Wait> ThrowingRounds()
     {
-        if (Ball.IsAIBattingMissed)
+        while (true)
         {
-            Release(Team.Pitcher.Transform, ReturnArcHeight, CameraController.AnimState.None);
-            yield break;
+            if (Ball.IsAIBattingMissed)
+            {
+                Release(Team.Pitcher.Transform, ReturnArcHeight, CameraController.AnimState.None);
+            }
+            else if (ActiveRunOutPointsList is not [{ FielderAtThisPoint: { } receiver } point, ..])
+            {
+                GameManager.RaiseResetAll();
+            }
+            else
+            {
+                // Waits as long as the base has nobody to take the throw, looking again at each tick.
+                do
+                    yield return Wait.NextTick;
+                while (!point.IsFielderReached);
+
+                Team.TargetFielderThrowPointCamView = receiver;
+                Team.ThrowEndCameraViewPoint = point.ThrowEndCameraViewPoint;
+                TargetFielderPositionToRotate = point.Transform.Position;
+                ThrowDistance = Transform.DistanceTo(receiver);
+                yield return Wait.Seconds(TurnToBaseSeconds);
+
+                SetAnim(AnimState.Throw1);
+                yield return Wait.Seconds(WindUpSeconds);
+
+                CameraController.Instance.ElapsedTime = 0;
+                Release(receiver, BaseThrowArcHeight, CameraController.AnimState.FollowBallThrowInit);
+            }
+
+            yield return Wait.RoundEnd;
         }
-
-        if (ActiveRunOutPointsList is not [{ FielderAtThisPoint: { } receiver } point, ..])
-        {
-            GameManager.RaiseResetAll();
-            yield break;
-        }
-
-        yield return Wait.Until(() => point.IsFielderReached);
-        Team.TargetFielderThrowPointCamView = receiver;
-        Team.ThrowEndCameraViewPoint = point.ThrowEndCameraViewPoint;
-        TargetFielderPositionToRotate = point.Transform.Position;
-        ThrowDistance = Transform.DistanceTo(receiver);
-        yield return Wait.Seconds(TurnToBaseSeconds);
-
-        SetAnim(AnimState.Throw1);
-        yield return Wait.Seconds(WindUpSeconds);
-
-        CameraController.Instance.ElapsedTime = 0;
-        Release(receiver, BaseThrowArcHeight, CameraController.AnimState.FollowBallThrowInit);
     }
 
     private void ListRunOutPoints()

@@ -8,6 +8,9 @@ public sealed partial class FielderHandler : Component
     private const float FirstBearingRefresh = 0.5f;
     private const float BearingRefreshPeriod = 2;
 
+    // Every play has fielders take the ball and throw it, so these are made once, with the fielder.
+    private readonly KeptRoutine takingBall, throwing;
+
     private Vector3 FielderInitPos;
     private Vector3 FielderInitforward;
     private Quaternion initialRotation;
@@ -87,6 +90,8 @@ public sealed partial class FielderHandler : Component
         CallRepeating(FirstBearingRefresh, BearingRefreshPeriod, GetFielderAngle);
         ResetAll();
     }
+
+    public FielderHandler() => (takingBall, throwing) = (new(this, TakingRounds), new(this, ThrowingRounds));
 
     protected override void OnFrame()
     {

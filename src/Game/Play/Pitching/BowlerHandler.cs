@@ -61,7 +61,8 @@ public sealed class BowlerHandler : GenericSingleton<BowlerHandler>
     {
         while (true)
         {
-            if (isComputerPitching)
+            var isComputer = isComputerPitching;
+            if (isComputer)
             {
                 Log.Info("---- throwBallAI");
                 BallMovementHandler.Instance.SetAIBowlerBallValues();
@@ -69,7 +70,7 @@ public sealed class BowlerHandler : GenericSingleton<BowlerHandler>
 
             yield return Wait.NextTick;
             SetAnim(AnimState.Throw);
-            yield return Wait.Seconds(isComputerPitching ? ComputerWindUp : HumanWindUp);
+            yield return Wait.Seconds(isComputer ? ComputerWindUp : HumanWindUp);
             DummyBall.Hide();
             GameManager.RaiseActionBowl();
             yield return Wait.RoundEnd;
