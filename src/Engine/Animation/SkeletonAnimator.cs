@@ -6,7 +6,7 @@ public sealed class SkeletonAnimator : Animator
     private const int MaxLayers = 4;
 
     // Oldest first; each fades in over those before it.
-    private readonly List<(AnimationClip Clip, double Start)> layers = [];
+    private readonly List<(AnimationClip Clip, double Start)> layers = new(MaxLayers);
     private Matrix4x4[] boneMatrices = [];
     private double sampledAt = double.NaN;
 

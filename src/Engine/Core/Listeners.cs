@@ -6,7 +6,10 @@ namespace Bandbox.Engine;
 /// </summary>
 public sealed class Listeners
 {
-    private readonly List<Action> handlers = [];
+    // Room for a match's worth: a figure first shown in play adds its handlers without the lists growing.
+    private const int FirstRoom = 32;
+
+    private readonly List<Action> handlers = new(FirstRoom);
 
     // What one raise calls, copied, so that a handler that adds or removes one changes only the next raise.
     private Action[] calling = [];
@@ -33,7 +36,7 @@ public sealed class Listeners
             return;
 
         // A handler that raises the event again gets a copy of its own.
-        var (list, isOuter) = (isCalling ? new Action[count] : calling.Length >= count ? calling : calling = new Action[count], !isCalling);
+        var (list, isOuter) = (isCalling ? new Action[count] : calling.Length >= count ? calling : calling = new Action[handlers.Capacity], !isCalling);
         handlers.CopyTo(list);
         isCalling = true;
         try

@@ -32,6 +32,12 @@ internal static class Batting
     private static BattingHandler Enlist(Figure figure)
     {
         figure.Root.Hide();
-        return figure.Root.Add(new BattingHandler { BatsmanAnimator = figure.Animator, playerBat = figure.Bat, rightHandBat = figure.RightHandBat });
+        return figure.Root.Add(new BattingHandler
+        {
+            BatsmanAnimator = figure.Animator,
+            Looks = figure.Root.FindBelow<PlayerModelIndexHandler>().First(),
+            playerBat = figure.Bat,
+            rightHandBat = figure.RightHandBat,
+        });
     }
 }

@@ -29,7 +29,7 @@ public sealed class AssignBattingController : GenericSingleton<AssignBattingCont
 
     private PlayerModelType[] Pools => [PlayerModelType0, PlayerModelType1, PlayerModelType2, PlayerModelType3];
 
-    public static int ModelIndexOf(BattingHandler batter) => batter.SceneObject.FindBelow<PlayerModelIndexHandler>().First().ModelIndex;
+    public static int ModelIndexOf(BattingHandler batter) => batter.Looks.ModelIndex;
 
     public static void Shuffle(BattingHandler[] pool) => Chance.Play.Shuffle(pool);
 

@@ -71,8 +71,14 @@ public sealed partial class GameManager
     /// <param name="runnerNo">The base that the throw reached first.</param>
     public void SetBatsmanRunOut(int runnerNo)
     {
-        if (Array.FindIndex(BattingOrder, batter => batter.PlayPosition == runnerNo) is >= 0 and var slot)
-            SetPlayerOutData(slot);
+        for (var slot = 0; slot < BattingOrder.Length; slot++)
+        {
+            if (BattingOrder[slot].PlayPosition == runnerNo)
+            {
+                SetPlayerOutData(slot);
+                break;
+            }
+        }
 
         Board.RunOut(runnerNo);
     }

@@ -30,10 +30,10 @@ public sealed partial class GameManager
         CallAfter(NextPitchDelay, NextPitch);
     }
 
-    // Made once: each pitch schedules and looks for these.
-    private Action NextPitch => field ??= CheckNSetNextBall;
-    private Action PitchCountDown => field ??= ShowPitchCountDown;
-    private Action ScoreBoardReset => field ??= ResetScoreBoard;
+    // Made once, with the match: each pitch schedules and looks for these.
+    private Action NextPitch { get; }
+    private Action PitchCountDown { get; }
+    private Action ScoreBoardReset { get; }
 
     public void CheckNSetNextBall()
     {

@@ -73,6 +73,7 @@ public sealed partial class GameManager : GenericSingleton<GameManager>
         (intro, bowlerCam, throwAction) = (new(this, IntroRounds), new(this, BowlerCamRounds), new(this, ThrowActionRounds));
         (timeOut, homeRun, missedPitch) = (new(this, TimeOutRounds), new(this, HomeRunRounds), new(this, MissedPitchRounds));
         (setFieldOfView, isReadyToThrow) = (SetCamFieldOfView, () => ReadyToThrowBall);
+        (NextPitch, PitchCountDown, ScoreBoardReset) = (CheckNSetNextBall, ShowPitchCountDown, ResetScoreBoard);
     }
 
     public void StartGame()

@@ -28,6 +28,9 @@ public sealed partial class BattingAimController : Component
     public bool isButtonHeld;
 
     private Routine? BattingAimRoutine;
+    private readonly HeldAim heldAim;
+
+    public BattingAimController() => heldAim = new(this);
 
     public static BattingAimController Instance { get; private set; } = null!;
 
@@ -130,17 +133,7 @@ public sealed partial class BattingAimController : Component
 
         ApplyAim();
         if (IsRunning && BattingAimRoutine is not { IsRunning: true })
-            BattingAimRoutine = StartRoutine(BattingAimLogicRoutine());
-    }
-
-    private IEnumerator<Wait> BattingAimLogicRoutine()
-    {
-        yield return Wait.NextTick;
-        while (isButtonHeld)
-        {
-            ApplyAim();
-            yield return Wait.Seconds(AimPeriod);
-        }
+            BattingAimRoutine = StartRoutine(heldAim.Restarted());
     }
 
     private void ApplyAim()

@@ -123,10 +123,14 @@ public sealed partial class BallMovementHandler
         Log.Info($"--- ballAngle All 38 38 38={flight.Bearing}");
     }
 
-    public IEnumerator<Wait> ResetInFoulShot()
+    private IEnumerator<Wait> FoulResetRounds()
     {
-        yield return Wait.Seconds(FoulPlaySeconds);
-        GameManager.RaiseResetAll();
+        while (true)
+        {
+            yield return Wait.Seconds(FoulPlaySeconds);
+            GameManager.RaiseResetAll();
+            yield return Wait.RoundEnd;
+        }
     }
 
     public void ActivateFielding() => GameManager.RaiseActivateFielding();
@@ -151,7 +155,7 @@ public sealed partial class BallMovementHandler
 
         // The call counts a strike, so it waits for contact; the human's is still timed from the start of the swing.
         UiController.Instance.ShowMessage(Message.FoulBall, FoulCallDelay - (IsComputerHit ? 0 : BattingHandler.SwingSeconds));
-        StartRoutine(ResetInFoulShot());
+        foulReset.Start();
     }
 
     /// <summary>The piece of wall just beyond a point, looking away from the plate.</summary>

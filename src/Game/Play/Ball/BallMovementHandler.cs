@@ -11,6 +11,11 @@ public sealed partial class BallMovementHandler : GenericSingleton<BallMovementH
 
     private Mode mode;
 
+    // Every pitch starts one and many a hit the other, so they are made once, with the ball.
+    private readonly KeptRoutine shadowReturn, foulReset;
+
+    public BallMovementHandler() => (shadowReturn, foulReset) = (new(this, ShadowReturnRounds), new(this, FoulResetRounds));
+
     private enum Mode { Idle, Pitched, Batted, Thrown }
 
     /// <summary>It must carry no rotation: a pitch moves along the ball's own axes.</summary>
@@ -52,7 +57,7 @@ public sealed partial class BallMovementHandler : GenericSingleton<BallMovementH
         EnableBallTrail();
         BoundaryHitObj?.Show();
         BoundaryHitObj = null;
-        StartRoutine(EnableShadowAtInit());
+        shadowReturn.Start();
     }
 
     public void EnableBallTrail()
@@ -140,9 +145,13 @@ public sealed partial class BallMovementHandler : GenericSingleton<BallMovementH
         }
     }
 
-    private IEnumerator<Wait> EnableShadowAtInit()
+    private IEnumerator<Wait> ShadowReturnRounds()
     {
-        yield return Wait.Seconds(ShadowReturnDelay);
-        ballShadow.Show();
+        while (true)
+        {
+            yield return Wait.Seconds(ShadowReturnDelay);
+            ballShadow.Show();
+            yield return Wait.RoundEnd;
+        }
     }
 }

@@ -18,9 +18,12 @@ public sealed partial class BattingHandler
     // Each pitch starts these, so their steps are made once and go round again.
     private readonly KeptRoutine leadIn, countDown, humanSwing, computerSwing;
 
-    public BattingHandler() =>
-        (leadIn, countDown, humanSwing, computerSwing) =
-            (new(this, LeadInRounds), new(this, CountDownRounds), new(this, HumanSwingRounds), new(this, ComputerSwingRounds));
+    public BattingHandler()
+    {
+        (OnResetAll, OnGoForRun, OnInitPosition) = (ResetAll, ActionGoForRun, SetBatsmanInitPosition);
+        (leadIn, countDown) = (new(this, LeadInRounds), new(this, CountDownRounds));
+        (humanSwing, computerSwing) = (new(this, HumanSwingRounds), new(this, ComputerSwingRounds));
+    }
 
     /// <summary>From the controls of a pitch the human bats to the computer's release.</summary>
     public Routine SetBattingAim() => leadIn.Start();

@@ -11,6 +11,9 @@ public sealed partial class BattingHandler : BattingBase
 
     public required Animator BatsmanAnimator { get; init; }
 
+    /// <summary>Which character he is, and in which kit.</summary>
+    public required PlayerModelIndexHandler Looks { get; init; }
+
     /// <summary>The bat he hits with.</summary>
     public SceneObject? playerBat { get; init; }
 
@@ -93,10 +96,10 @@ public sealed partial class BattingHandler : BattingBase
 
     protected override void OnWake() => rightHandBat?.Hide();
 
-    // Batters come and go with every pitch, so their handlers are made once.
-    private Action OnResetAll => field ??= ResetAll;
-    private Action OnGoForRun => field ??= ActionGoForRun;
-    private Action OnInitPosition => field ??= SetBatsmanInitPosition;
+    // Batters come and go with every pitch, so their handlers are made once, with the batter, as his routines are.
+    private Action OnResetAll { get; }
+    private Action OnGoForRun { get; }
+    private Action OnInitPosition { get; }
 
     protected override void OnEnable()
     {

@@ -24,7 +24,7 @@ public sealed partial class FielderHandler
 
         rotationSpeed = DiveTurnRate;
         TargetFielderPositionToRotate = pickPoint;
-        Pick(FieldersController.BallPickStates.PickDive, "----- CheckForDiveCatch Call 11111");
+        Pick(FieldersController.BallPickStates.PickDive, "CheckForDiveCatch", "11111");
     }
 
     private void MeasureTestBearing()

@@ -50,7 +50,7 @@ public sealed partial class FielderHandler
                 < StretchHeight => (PickState.PickAtTopHeight, "444444"),
                 _ => (PickState.PickAtTopHeight, "5555"),
             };
-            Pick(state, $"----- PickTheBall Call {call}");
+            Pick(state, "PickTheBall", call);
         }
         else if (Distance_BallToTargetPoint < BallAtPointDistance || HasBallStopped)
         {
@@ -90,7 +90,7 @@ public sealed partial class FielderHandler
             < 1.9f => (PickState.PickAtLeftMid, PickState.PickAtRightMid, "3333"),
             _ => (PickState.PickAtLeftTop, PickState.PickAtRightTop, "444"),
         };
-        Pick(IsBallAtLeft ? left : right, $"----- CheckForSideCatch Call {call}");
+        Pick(IsBallAtLeft ? left : right, "CheckForSideCatch", call);
     }
 
     public void PickTheBall()
@@ -137,10 +137,11 @@ public sealed partial class FielderHandler
         return Ball.MainBallAtPickTr.Position;
     }
 
-    private void Pick(PickState state, string logLine)
+    // The log line is put together by the log, as a string built here would be garbage at every pick.
+    private void Pick(PickState state, string way, string call)
     {
         CurrentBallPickState = state;
-        Log.Info(logLine);
+        Log.Info($"----- {way} Call {call}");
         PickTheBall();
     }
 

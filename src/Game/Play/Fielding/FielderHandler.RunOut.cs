@@ -60,14 +60,24 @@ public sealed partial class FielderHandler
     public void CheckForOut()
     {
         Log.Info("----------- Check For Out");
-        var runner = Match.CurrentBattingTeamDetails.BatsmanData.FirstOrDefault(batter => batter.PlayPosition == RunOutPoint?.RunPointPlayPosition);
-        if (runner is null)
+        if (RunnerAt(RunOutPoint?.RunPointPlayPosition) is not { } runner)
             return;
 
         if (runner.GoForRun && CanPutOut)
             Match.SetBatsmanRunOut(runner.PlayPosition);
         else
             Match.CheckNSetScore();
+    }
+
+    private static BatasmanDetails? RunnerAt(int? position)
+    {
+        foreach (var batter in Match.CurrentBattingTeamDetails.BatsmanData)
+        {
+            if (batter.PlayPosition == position)
+                return batter;
+        }
+
+        return null;
     }
 
     private void WatchThrow()

@@ -7,14 +7,26 @@ internal sealed class ContactBurst : Component
     private const float FirstSize = 0.5f;
     private const float LastSize = 2.1f;
 
+    // Each contact shows the flash again, so what its tween calls is made once.
+    private readonly Func<Action<float>> begin;
+    private readonly Action putOut;
+
+    public ContactBurst()
+    {
+        Action<float> draw = Draw;
+        (begin, putOut) = (() => draw, PutOut);
+    }
+
     public required MeshRenderer Flash { get; init; }
 
     protected override void OnEnable()
     {
         Flash.Enabled = true;
         Draw(0);
-        Tweens.Start(SceneObject, TweenChannel.Scale, Seconds, () => Draw).Then(() => Flash.Enabled = false);
+        Tweens.Start(SceneObject, TweenChannel.Scale, Seconds, begin).Then(putOut);
     }
+
+    private void PutOut() => Flash.Enabled = false;
 
     private void Draw(float progress)
     {
