@@ -128,8 +128,11 @@ public sealed class TimingTests : IDisposable
     {
         var thing = new SceneObject("Thing", Canvas.Create("Canvas").SceneObject).Add(new Image());
         var rect = thing.SceneObject.Rect;
+        var fed = 0f;
+        Action<float> feed = value => fed = value;
         void StartAll(float seconds)
         {
+            Tweens.Value(thing.SceneObject, 1, 3, seconds, feed);
             rect.MoveTo(Vector3.One, seconds);
             rect.MoveLocalXTo(2, seconds).Delayed(0.1f);
             rect.ScaleXYTo(2, seconds).Eased(Ease.Linear);
@@ -148,7 +151,7 @@ public sealed class TimingTests : IDisposable
         game.Run(1);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal((2, 2), (rect.LocalPosition.X, rect.LocalScale.X));
+        Assert.Equal((2, 2, 3), (rect.LocalPosition.X, rect.LocalScale.X, fed));
     }
 
     [Fact]

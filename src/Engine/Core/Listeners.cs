@@ -7,12 +7,12 @@ namespace Bandbox.Engine;
 public sealed class Listeners
 {
     // Room for a match's worth: a figure first shown in play adds its handlers without the lists growing.
-    private const int FirstRoom = 32;
+    private const int FirstRoom = 64;
 
     private readonly List<Action> handlers = new(FirstRoom);
 
     // What one raise calls, copied, so that a handler that adds or removes one changes only the next raise.
-    private Action[] calling = [];
+    private Action[] calling = new Action[FirstRoom];
     private bool isCalling;
 
     public void Add(Action? handler)

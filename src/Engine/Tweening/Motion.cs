@@ -11,6 +11,9 @@ internal struct Motion
     public Graphic? Graphic;
     public Vector4 From, To;
 
+    /// <summary>What a changing number is fed to: x of the ends.</summary>
+    public Action<float>? Feed;
+
     public static Vector4 Ends(Vector3 value) => new(value, 0);
 
     public static Vector4 Ends(Quaternion turn) => new(turn.X, turn.Y, turn.Z, turn.W);
@@ -43,6 +46,7 @@ internal struct Motion
             case MotionKind.Opacity: ((UiRect)Transform!).Opacity = value.X; break;
             case MotionKind.Turn: Transform!.Rotation = Quaternion.Slerp(Turn(From), Turn(To), t); break;
             case MotionKind.Color: Graphic!.Color = Color.Lerp(Paint(From), Paint(To), t); break;
+            case MotionKind.Value: Feed!(float.Lerp(From.X, To.X, t)); break;
             case MotionKind.Shake when Clock.Delta > 0:
                 Transform!.DrawOffset = to * (1 - t) * new Vector3(Jolt(), Jolt(), Jolt());
                 break;
@@ -56,4 +60,4 @@ internal struct Motion
     private static float Jolt() => Chance.Looks.Real(-1, 1);
 }
 
-internal enum MotionKind { Position, LocalPosition, LocalX, LocalY, LocalScale, Alpha, Opacity, Turn, Color, Shake }
+internal enum MotionKind { Position, LocalPosition, LocalX, LocalY, LocalScale, Alpha, Opacity, Turn, Color, Shake, Value }

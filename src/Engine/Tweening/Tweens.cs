@@ -17,7 +17,7 @@ public static class Tweens
 
     /// <summary>Feeds a changing number to a callback for as long as the owner lives.</summary>
     public static Tweener Value(SceneObject owner, float from, float to, float seconds, Action<float> apply) =>
-        Start(owner, TweenChannel.None, seconds, () => t => apply(float.Lerp(from, to, t)));
+        Start(owner, TweenChannel.None, seconds, new Motion { Kind = MotionKind.Value, From = new(from, 0, 0, 0), To = new(to, 0, 0, 0), Feed = apply });
 
     /// <summary>Stops the object's tweens where they are, delayed ones included.</summary>
     public static void StopTweens(this SceneObject target, TweenChannel channels = TweenChannel.All)

@@ -22,6 +22,10 @@ public sealed partial class GameManager
     /// <summary>The batters go to the plate and their bases.</summary>
     public static event Action? SetBatsmanInitPosition { add => SetBatsmanInitPositionListeners.Add(value); remove => SetBatsmanInitPositionListeners.Remove(value); }
 
+    /// <summary>Makes the lists while the match loads: batters who first come in during play add to them.</summary>
+    private static void PrepareEvents() =>
+        _ = (ActionBowlListeners, ActionBatListeners, ActivateFieldingListeners, ActionGoForRunListeners, ResetAllListeners, SetBatsmanInitPositionListeners);
+
     public static void RaiseActionBowl() => ActionBowlListeners.Raise();
 
     public static void RaiseActionBat() => ActionBatListeners.Raise();

@@ -57,7 +57,7 @@ public sealed partial class GameManager
     private void AbandonPlay()
     {
         StopRoutines();
-        CancelCalls(CheckNSetNextBall);
+        CancelCalls(NextPitch);
         Timer = 0;
         IsHomeRun = false;
         BowlerHandler.Instance.StopRoutines();

@@ -93,7 +93,7 @@ public sealed partial class GameManager : GenericSingleton<GameManager>
 
         Hud.ShowFade();
         if (!isTutorialScene)
-            CallAfter(FirstPitchDelay, CheckNSetNextBall);
+            CallAfter(FirstPitchDelay, NextPitch);
     }
 
     public void InitValues_Once()
@@ -112,6 +112,7 @@ public sealed partial class GameManager : GenericSingleton<GameManager>
         if (!IsAlive)
             return;
 
+        PrepareEvents();
         PlayerData.ScreenForStore = "Gameplay";
         Log.Info($"Match opened: {CurrentGameMode}");
         ActivateMobileControls = VKPManager.IsPointerActive;

@@ -149,7 +149,7 @@ public sealed partial class BallMovementHandler
     {
         if (!IsFoulShot)
         {
-            CallAfter(FieldingDelay, ActivateFielding);
+            CallAfter(FieldingDelay, activateFielding);
             return;
         }
 

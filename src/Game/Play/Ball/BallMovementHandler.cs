@@ -11,10 +11,12 @@ public sealed partial class BallMovementHandler : GenericSingleton<BallMovementH
 
     private Mode mode;
 
-    // Every pitch starts one and many a hit the other, so they are made once, with the ball.
+    // Every pitch starts or calls these, so they are made once, with the ball.
     private readonly KeptRoutine shadowReturn, foulReset;
+    private readonly Action activateFielding;
 
-    public BallMovementHandler() => (shadowReturn, foulReset) = (new(this, ShadowReturnRounds), new(this, FoulResetRounds));
+    public BallMovementHandler() =>
+        (shadowReturn, foulReset, activateFielding) = (new(this, ShadowReturnRounds), new(this, FoulResetRounds), ActivateFielding);
 
     private enum Mode { Idle, Pitched, Batted, Thrown }
 

@@ -69,10 +69,10 @@ public sealed partial class FielderHandler : Component
         (movementSpeed, rotationSpeed) = (MovementSpeedInit, RotationSpeedInit);
     }
 
-    // Fielders come and go with the plays, so their handlers are made once.
-    private Action OnResetAll => field ??= ResetAll;
-    private Action OnIdlePose => field ??= SetInitAnim;
-    private Action OnReturn => field ??= InitValues;
+    // Fielders come and go with the plays, so their handlers are made once, with the fielder.
+    private Action OnResetAll { get; }
+    private Action OnIdlePose { get; }
+    private Action OnReturn { get; }
 
     protected override void OnEnable()
     {
@@ -91,7 +91,11 @@ public sealed partial class FielderHandler : Component
         ResetAll();
     }
 
-    public FielderHandler() => (takingBall, throwing) = (new(this, TakingRounds), new(this, ThrowingRounds));
+    public FielderHandler()
+    {
+        (OnResetAll, OnIdlePose, OnReturn) = (ResetAll, SetInitAnim, InitValues);
+        (takingBall, throwing) = (new(this, TakingRounds), new(this, ThrowingRounds));
+    }
 
     protected override void OnFrame()
     {

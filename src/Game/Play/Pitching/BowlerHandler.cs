@@ -29,18 +29,19 @@ public sealed class BowlerHandler : GenericSingleton<BowlerHandler>
                 BowlerAnimator.SetTrigger("BowlerIdle1");
 
                 // The fielders' reset empties every hand a moment after the play.
-                CallAfter(HandBallDelay, EnableDummyBall);
+                CallAfter(HandBallDelay, showHandBall);
                 break;
         }
     }
 
     public void EnableDummyBall() => DummyBall.Show();
 
+    // Every pitch starts the one and calls the other, so they are made once.
     private readonly KeptRoutine release;
+    private readonly Action showHandBall;
     private bool isComputerPitching;
 
-    // Every pitch starts it, so its steps are made once and go round again.
-    public BowlerHandler() => release = new(this, ReleaseRounds);
+    public BowlerHandler() => (release, showHandBall) = (new(this, ReleaseRounds), EnableDummyBall);
 
     /// <summary>The human's pitch, from the wind-up.</summary>
     public void throwBall()
