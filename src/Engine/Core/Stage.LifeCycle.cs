@@ -57,6 +57,9 @@ public static partial class Stage
         LateFrames.Offer(component);
     }
 
+    // As many tweens, routines and delayed calls as a match has under way at its busiest, with room to spare.
+    private const int SpareTweens = 96, SpareRoutines = 48, SpareCalls = 32;
+
     /// <summary>
     /// Sizes the lists for all that was built, hidden objects too, so that an object first shown in the middle of play
     /// makes them grow no more than it makes the objects.
@@ -68,6 +71,9 @@ public static partial class Stage
         LateFrames.MakeRoom(added);
         FirstRuns.EnsureCapacity(FirstRuns.Count + added.Count);
         FirstRunning.EnsureCapacity(added.Count);
+        Tweens.KeepSpares(SpareTweens);
+        RoutineRun.KeepSpares(SpareRoutines);
+        DelayedCalls.KeepSpares(SpareCalls);
     }
 
     internal static void QueueFirstRun(Component component) => FirstRuns.Add(component);

@@ -49,6 +49,14 @@ internal sealed class RoutineRun
     // Every pitch starts dozens of routines, so those that have ended are kept for the next.
     private static Stack<RoutineRun> Spare => field ??= new();
 
+    /// <summary>Tops the spares up, and the room for them, so that a busier moment than any before makes none.</summary>
+    public static void KeepSpares(int count)
+    {
+        All.EnsureCapacity(count);
+        while (All.Count + Spare.Count < count)
+            Spare.Push(new());
+    }
+
     public bool IsRunningAs(int generation) => isRunning && Generation == generation;
 
     public void Stop() => isRunning = false;
