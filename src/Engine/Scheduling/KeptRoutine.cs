@@ -20,8 +20,6 @@ public sealed class KeptRoutine : IEnumerator<Wait>
     public KeptRoutine(Component owner, Func<IEnumerator<Wait>> makeSteps) =>
         (this.owner, this.makeSteps, steps) = (owner, makeSteps, makeSteps());
 
-    public bool IsRunning => round.IsRunning;
-
     Wait IEnumerator<Wait>.Current => steps.Current;
 
     object IEnumerator.Current => steps.Current;
