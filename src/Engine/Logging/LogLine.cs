@@ -74,6 +74,14 @@ public ref struct LogLine
         length += text.Length;
     }
 
+    /// <summary>Looks up the names of all an enumeration's values now, so that logging any of them later makes no garbage.</summary>
+    internal static void NameAll<T>()
+        where T : struct, Enum
+    {
+        foreach (var value in Enum.GetValues<T>())
+            NameOf<T>.Value(value);
+    }
+
     /// <summary>The names of an enumeration's values as they are first logged, for formatting one boxes it.</summary>
     private static class NameOf<T>
     {
