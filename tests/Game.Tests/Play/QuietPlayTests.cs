@@ -7,10 +7,17 @@ public sealed class QuietPlayTests : PlayTest
     // What the scoreboard's countdown, call-outs and fade still make as they start: theirs, not the play's.
     private const long CallOutsAndFade = 640;
 
-    [Fact]
-    public void APitchAHitAndTheRunnersGoingRoundMakeNoGarbageOnceWarmed()
+    private const double MeterToTheStar = 1.4;
+
+    // A minute at the test's rate: a play, its calls and the next pitch's controls take far less.
+    private const int PlayFrames = 60 * 60;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APitchAHitAndTheRunnersGoingRoundMakeNoGarbageOnceWarmed(bool humanBats)
     {
-        Start();
+        Start(humanBats, GameManager.GameMode.QuickMatch);
 
         // The first plays start the spares that the next ones reuse.
         SingleToTheNextPitch();
@@ -30,15 +37,34 @@ public sealed class QuietPlayTests : PlayTest
         Assert.InRange(allocated, 0, CallOutsAndFade);
     }
 
-    /// <summary>The computer pitches, the human hits a single, the runners are forced on, and the next pitch comes.</summary>
+    /// <summary>One side pitches, the other hits a single to the wall, the runners are forced on, and the next pitch comes.</summary>
     private void SingleToTheNextPitch()
     {
         Ball.UseGivenTestValues = true;
         (Ball.BallAngle_FielderTest, Ball.FirstBounceDistance_FielderTest) = (255, 140);
         (Ball.ProjectileHeight_FielderTest, Ball.BallSpeed_FielderTest) = (5, 40);
-        Game.RunUntil(static () => Ball.ActivateBowlerBallMovement && Ball.timerValue >= Ball.PerfectShotTime, limitSeconds: 20);
-        Swing();
-        Game.RunUntil(static () => Ball.ActivateBattingBallMovement);
-        Game.RunUntil(static () => Match.CurrentGameState == GameManager.gameState.BattingAimControl);
+        var controls = Match.CurrentGameState;
+        if (Match.IsIamBatting)
+        {
+            Game.RunUntil(static () => Ball.ActivateBowlerBallMovement && Ball.timerValue >= Ball.PerfectShotTime, limitSeconds: 20);
+            Swing();
+        }
+        else
+        {
+            // As the pitch buttons do: the meter starts, and stops on the star.
+            UiController.Instance.Pitch();
+            Game.Run(MeterToTheStar);
+            UiController.Instance.StopBallSpeedBar();
+        }
+
+        Game.RunUntil(static () => Ball.ActivateBattingBallMovement, limitSeconds: 20);
+
+        // Without a condition or an assertion in the loop, either of which would be garbage of the test's own.
+        for (var frames = 0; Match.CurrentGameState != controls; frames++)
+        {
+            if (frames > PlayFrames)
+                throw new TimeoutException($"The controls did not come back: {Match.CurrentGameState}");
+            Game.Frame();
+        }
     }
 }
