@@ -47,7 +47,7 @@ internal enum Keeping : byte
 /// <summary>
 /// The unposed things of a view that have stood still for some frames. The solid ones are drawn with their depth on the frame's
 /// multisampled surface, which the layer then keeps as its still surface; the finished still picture, with the blended ones over them,
-/// is kept resolved. While they go on standing still, a frame draws only the box round what changed: what the still surface holds
+/// is kept resolved, and where those were the still surface is cleared and its solids drawn again. While they go on standing still, a frame draws only the box round what changed: what the still surface holds
 /// there is put aside, all else that reaches the box is drawn over it in the usual order, only that box is resolved into the shown
 /// picture, and what was put aside goes back. Solid surfaces hide one another by depth whatever their order, and a pixel is resolved
 /// from its own samples alone, so the picture is the same as one drawn afresh. Drawing is clipped to the box, and the clipping of a
@@ -88,7 +88,7 @@ internal sealed class StillLayer(GL gl, PictureCache pictures)
     /// <summary>Where the frame must be drawn again, once <see cref="Update"/> has said how.</summary>
     public PixelBox Area { get; private set; }
 
-    /// <summary>What a frame's blended things that stand still may cover.</summary>
+    /// <summary>What the blended things that stand still may cover when the layer is made, and a little more.</summary>
     public PixelBox BlendedArea { get; private set; }
 
     /// <summary>What the layer holds besides the frame's surface.</summary>
@@ -138,7 +138,7 @@ internal sealed class StillLayer(GL gl, PictureCache pictures)
         changed = changed.Union(DropUnseen(frame));
         var use = Choose(list, target, frame, settled);
         Area = use == StillUse.Mend ? changed : Loose();
-        BlendedArea = use == StillUse.Make ? Kept(Keeping.Blended) : PixelBox.Empty;
+        BlendedArea = use == StillUse.Make ? Round(Kept(Keeping.Blended)) : PixelBox.Empty;
         (lastFrame, lastTarget) = use == StillUse.None ? (-1, null) : (frame, target);
         return use;
     }
@@ -199,7 +199,7 @@ internal sealed class StillLayer(GL gl, PictureCache pictures)
     /// <summary>Puts back what <see cref="PutAside"/> took for the box.</summary>
     public void PutBack(PixelBox area) => aside!.CopyTo(surface!, AsideOf(Round(area)), Round(area));
 
-    private PixelBox Round(PixelBox area) =>
+    private PixelBox Round(PixelBox area) => area.IsEmpty ? area :
         new PixelBox(area.Left - ClipReach, area.Bottom - ClipReach, area.Right + ClipReach, area.Top + ClipReach).Within(surface!.Size);
 
     private static PixelBox AsideOf(PixelBox area) => new(0, 0, area.Right - area.Left, area.Top - area.Bottom);

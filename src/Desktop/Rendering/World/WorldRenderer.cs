@@ -80,32 +80,40 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
     }
 
     // The solid things that stand still, with their depth, on the target, which the layer keeps; then the blended ones over them,
-    // resolved into the finished picture, and taken off the target again.
+    // resolved into the finished picture. Where those were, the target is cleared and its solids drawn again, as they were.
     private void MakeStill(in View view, RenderTarget target)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Handle);
         ClearTo(view.Camera.Background);
         DrawListed(view, Part.Still);
         var blended = still.BlendedArea;
-        if (!blended.IsEmpty)
+        if (blended.IsEmpty)
         {
-            still.PutAside(blended);
-            DrawHeldTo(view, Part.StillBlended, target, blended);
+            target.CopyTo(still.Finished!.Handle);
+            return;
         }
 
+        DrawListed(view, Part.StillBlended);
         target.CopyTo(still.Finished!.Handle);
-        if (!blended.IsEmpty)
-            still.PutBack(blended);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Handle);
+        HoldTo(blended);
+        ClearTo(view.Camera.Background);
+        DrawListed(view, Part.Still);
+        gl.Disable(EnableCap.ScissorTest);
     }
 
-    // Nothing that is drawn reaches past the area.
     private void DrawHeldTo(in View view, Part part, RenderTarget target, PixelBox area)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Handle);
-        gl.Enable(EnableCap.ScissorTest);
-        gl.Scissor(area.Left, area.Bottom, (uint)(area.Right - area.Left), (uint)(area.Top - area.Bottom));
+        HoldTo(area);
         DrawListed(view, part, area);
         gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private void HoldTo(PixelBox area)
+    {
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(area.Left, area.Bottom, (uint)(area.Right - area.Left), (uint)(area.Top - area.Bottom));
     }
 
     private void ClearTo(Color background)
