@@ -35,6 +35,14 @@ public ref struct LogLine
 
     public void AppendFormatted<T>(T value) => AppendFormatted(value, null);
 
+    /// <summary>A value that may be missing, without boxing it: nothing when it is.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void AppendFormatted<T>(T? value) where T : struct
+    {
+        if (value.HasValue)
+            AppendFormatted(value.GetValueOrDefault(), null);
+    }
+
     // Optimised from the first call, as only then does testing a number for the interface not box it.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void AppendFormatted<T>(T value, string? format)
