@@ -175,6 +175,25 @@ public sealed class SavingTests : IDisposable
         Assert.Matches(@"^\d\d:\d\d:\d\d\.\d{3} Error     as it stands: \{0\}$", lines[^1]);
     }
 
+    [Fact]
+    public void AnEnumerationOfTheGamesCodeIsLoggedWithoutAllocatingFromItsFirstLine()
+    {
+        StaticFields.Ready(typeof(Weather).Assembly);
+        var (path, recorder) = (Path.Combine(game.DataFolder, "game.log"), Log.Default.Handler);
+        using (var log = new LogFile(path))
+        {
+            Log.Default.Handler = log;
+            Log.Info($"opened at {DateTime.Today.Year} in {Wind.Calm}");
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Log.Info($"first {Weather.Rain} then {(Weather?)Weather.Sun}");
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            Log.Default.Handler = recorder;
+            Assert.Equal(0, bytes);
+        }
+
+        Assert.EndsWith("first Rain then Sun", File.ReadAllLines(path)[^1]);
+    }
+
     private void Save(Dictionary<string, object>[] snapshots)
     {
         using var file = new PreferenceFile(game.DataFolder, warnings.Add);
@@ -187,4 +206,8 @@ public sealed class SavingTests : IDisposable
         using var file = new PreferenceFile(game.DataFolder, warnings.Add);
         return file.Load();
     }
+
+    private enum Weather { Sun, Rain }
+
+    private enum Wind { Calm, Gale }
 }

@@ -6,7 +6,7 @@ namespace Bandbox.Engine;
 /// <summary>
 /// The runtime makes room for a class's static fields when the class is first used, and every few thousand such fields it
 /// takes a new block of tens of kilobytes for them. A class first used in play would allocate there, so the game readies
-/// the static fields of all its classes at start.
+/// the static fields of all its classes at start, and the names of its enumerations for the log.
 /// </summary>
 public static class StaticFields
 {
@@ -17,8 +17,12 @@ public static class StaticFields
         {
             foreach (var type in assembly.GetTypes())
             {
-                if (!type.ContainsGenericParameters)
-                    RuntimeHelpers.RunClassConstructor(type.TypeHandle);
+                if (type.ContainsGenericParameters)
+                    continue;
+
+                RuntimeHelpers.RunClassConstructor(type.TypeHandle);
+                if (type.IsEnum)
+                    LogLine.LearnNamesOf(type);
             }
         }
     }

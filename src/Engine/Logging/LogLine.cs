@@ -82,22 +82,33 @@ public ref struct LogLine
         length += text.Length;
     }
 
-    /// <summary>The names of an enumeration's values as they are first logged, for formatting one boxes it.</summary>
+    /// <summary>Has the names of an enumeration's values ready, so that the first line to log one makes no garbage either.</summary>
+    internal static void LearnNamesOf(Type enumeration) =>
+        RuntimeHelpers.RunClassConstructor(typeof(NameOf<>).MakeGenericType(enumeration).TypeHandle);
+
+    /// <summary>The names of an enumeration's values, for formatting one boxes it. A value without a name is named as first logged.</summary>
     private static class NameOf<T>
     {
-        private static readonly ConcurrentDictionary<long, string> Names = new();
+        private static readonly ConcurrentDictionary<long, string> Names = Named();
 
-        public static string Value(T value)
+        public static string Value(T value) => Names.TryGetValue(Key(value), out var name) ? name : Names[Key(value)] = $"{value}";
+
+        private static ConcurrentDictionary<long, string> Named()
         {
-            var key = Unsafe.SizeOf<T>() switch
-            {
-                1 => Unsafe.As<T, byte>(ref value),
-                2 => Unsafe.As<T, short>(ref value),
-                4 => Unsafe.As<T, int>(ref value),
-                _ => Unsafe.As<T, long>(ref value),
-            };
-            return Names.TryGetValue(key, out var name) ? name : Names[key] = $"{value}";
+            var names = new ConcurrentDictionary<long, string>();
+            foreach (var value in Enum.GetValues(typeof(T)))
+                names.TryAdd(Key((T)value), $"{value}");
+
+            return names;
         }
+
+        private static long Key(T value) => Unsafe.SizeOf<T>() switch
+        {
+            1 => Unsafe.As<T, byte>(ref value),
+            2 => Unsafe.As<T, short>(ref value),
+            4 => Unsafe.As<T, int>(ref value),
+            _ => Unsafe.As<T, long>(ref value),
+        };
     }
 
     private void Grow(int size)
