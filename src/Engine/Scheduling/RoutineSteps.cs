@@ -42,9 +42,18 @@ public abstract class RoutineSteps : IEnumerator<Wait>
 }
 
 /// <summary>Steps of one kind, kept by their owner: each start takes some that are not running, or makes them.</summary>
-public sealed class RoutineSteps<T>(Func<T> make) where T : RoutineSteps
+public sealed class RoutineSteps<T> where T : RoutineSteps
 {
-    private readonly List<T> kept = [];
+    private readonly Func<T> make;
+    private readonly List<T> kept;
+
+    /// <param name="ready">How many to make now: as many as the owner expects to run at once.</param>
+    public RoutineSteps(Func<T> make, int ready = 1)
+    {
+        (this.make, kept) = (make, new(ready));
+        for (var i = 0; i < ready; i++)
+            kept.Add(make());
+    }
 
     /// <summary>Steps ready to run from the first, for the caller to fill in and start at once.</summary>
     public T Take()

@@ -21,11 +21,17 @@ public sealed class PageTween : Component
 
     public List<Tween> tweenContent = [];
 
+    // A page's parts come in every time it opens, as the match's intro does at every half-inning.
+    private RoutineSteps<Entrance> Entrances => field ??= new(() => new(this));
+
     public void Tween()
     {
         tweenContent.ForEach(PutAway);
         StartRoutine(Entrances.Take());
     }
+
+    // Made with the scene, so that the first entrance in play makes no garbage.
+    protected override void OnWake() => _ = Entrances;
 
     public void Detween()
     {
@@ -82,9 +88,6 @@ public sealed class PageTween : Component
             _ => transform.ScaleTo(isLeaving ? AwayScale(type) : Vector3.One, part.time),
         };
     }
-
-    // A page's parts come in every time it opens, as the match's intro does at every half-inning.
-    private RoutineSteps<Entrance> Entrances => field ??= new(() => new(this));
 
     /// <summary>Each part in turn waits its delay, then comes in.</summary>
     private sealed class Entrance(PageTween page) : RoutineSteps

@@ -1,11 +1,13 @@
 namespace Bandbox.Game;
 
-// The call-outs' routines, kept from pitch to pitch.
+// The call-outs' routines, kept from pitch to pitch. A pitch may call out a strike, a strike-out and an out at once.
 public sealed partial class UiController
 {
-    private RoutineSteps<CallOut> CallOuts => field ??= new(() => new(this));
+    private const int CallOutsAtOnce = 3;
+
+    private RoutineSteps<CallOut> CallOuts => field ??= new(() => new(this), ready: CallOutsAtOnce);
     private RoutineSteps<TextCallOut> TextCallOuts => field ??= new(() => new(this));
-    private RoutineSteps<PopSteps> Pops => field ??= new(() => new(this));
+    private RoutineSteps<PopSteps> Pops => field ??= new(() => new(this), ready: CallOutsAtOnce + 2);
     private RoutineSteps<RunBadgeSteps> RunBadges => field ??= new(() => new(this));
 
     /// <summary>Ends as the graphic starts to leave.</summary>

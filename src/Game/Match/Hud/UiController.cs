@@ -37,6 +37,14 @@ public sealed partial class UiController : GenericSingleton<UiController>
 
     public void ShowFade() => StartRoutine(Fades.Take());
 
+    protected override void OnWake()
+    {
+        base.OnWake();
+
+        // Made with the scene, so that the first of each in play makes no garbage.
+        _ = (CallOuts, TextCallOuts, Pops, RunBadges, DigitBlinks, Fades, StyleChoices);
+    }
+
     // Once the pitch is on its way, the meter has nothing more to say.
     protected override void OnEnable() => GameManager.ActionBowl += HideBowlerControls;
 
