@@ -24,13 +24,14 @@ public sealed class HudGarbageTests : RulesTest
     }
 
     [Fact]
-    public void CallOutsCountdownsAndScoresMakeNoGarbageOnceShown()
+    public void TheIntroCallOutsCountdownsAndScoresMakeNoGarbageOnceShown()
     {
         // Well inside the pitch clock's eleven seconds, whose own countdown is not the display's doing.
         Start(humanBats: false, GameMode.QuickMatch);
         Message[] calls = [Message.Single, Message.Strike_AI, Message.Balk, Message.Out, Message.StrikeOut_AI, Message.HomeRun, Message.TimeOut];
         void ShowAll()
         {
+            Hud.ShowIntro();
             Hud.ShowTimer(3);
             Hud.ShowStartTime(2);
             Hud.SetMyScore(3);
@@ -41,10 +42,12 @@ public sealed class HudGarbageTests : RulesTest
             Hud.ShowRun(2);
             Hud.ShowFade();
             Game.Run(2.5);
+            Hud.HideIntro();
         }
 
         Assert.Equal(0, BytesTheSecondTime(ShowAll));
         Assert.Equal(("3", "2", "3", "11"), (Hud.timertext.Text, Hud.matchStartTime.Text, Hud.my_player.runs.Text, Hud.ai_player.runs.Text));
+        Assert.Equal(("Casey", "Morgan"), (Hud.My_playerIntro.PlayerName.Text, Hud.Ai_playerIntro.PlayerName.Text));
         Assert.DoesNotContain(calls, call => IsCalled(Hud.message.ObjectFor(call)!));
         Assert.Equal(gameState.BallSpotControl, Match.CurrentGameState);
     }
