@@ -11,10 +11,13 @@ fi
 
 folder=artifacts/publish/bandbox-$1
 rm -rf "$folder"
+# Precompiled libraries left by a publish with other settings would be taken as they are.
+rm -rf "artifacts/obj/Desktop/release_$1/R2R"
 
-# Precompiled as one image with the runtime: compiled apart, generic code that spans two libraries is left until start-up.
+# Precompiled library by library. One image with the whole runtime starts as fast, but a game keeps 12 to 20 MB more of
+# it resident than of the runtime's own precompiled libraries, of which it loads only those it uses.
 dotnet publish src/Desktop -c Release -r "$1" -o "$folder" -v quiet \
-  --self-contained -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true -p:ContinuousIntegrationBuild=true
+  --self-contained -p:PublishReadyToRun=true -p:ContinuousIntegrationBuild=true
 
 # The native libraries' debugging symbols come to 120 MB on Windows. Ours stay, for line numbers in the log.
 rm -f "$folder"/lib*.pdb

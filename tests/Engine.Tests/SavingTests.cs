@@ -96,8 +96,8 @@ public sealed class SavingTests : IDisposable
         Assert.Contains("gave nothing to read", Assert.Single(warnings));
         Assert.Equal(GoodBackup, File.ReadAllText(SavePath + ".bak"));
 
-        // Lets the waiting read end.
-        using (File.OpenWrite(SavePath))
+        // Lets the waiting read end. Shared, so that it cannot lose the file's lock to that read as it opens.
+        using (new FileStream(SavePath, FileMode.Open, FileAccess.Write, FileShare.ReadWrite))
         {
         }
     }

@@ -352,6 +352,11 @@ public sealed class RendererTests : IDisposable
 
         Assert.Equal(6, drawCalls[0]);
         Assert.Equal(3, drawCalls[^1]);
+
+        // The layer keeps what stands still on the frame's own multisampled surface, not on a second one. Drawing afresh takes that
+        // surface and the capture.
+        var multisampled = afresh.Memory().Surfaces - 640L * 360 * 8;
+        Assert.InRange(renderer.Memory().Surfaces - afresh.Memory().Surfaces, 0, multisampled - 1);
         flag.Destroy();
         AssertSameAsAfresh();
 

@@ -60,6 +60,16 @@ internal sealed class RenderTarget : IDisposable
         gl.BlitFramebuffer(left, bottom, right, top, left, toBottom, right, toTop, copied, BlitFramebufferFilter.Nearest);
     }
 
+    /// <summary>Copies a part, colour and depth, to a box of its size in another surface of this kind, with its corner at the box's.</summary>
+    public void CopyTo(RenderTarget other, PixelBox area, PixelBox to)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.Handle);
+        gl.BlitFramebuffer(
+            area.Left, area.Bottom, area.Right, area.Top, to.Left, to.Bottom, to.Right, to.Top,
+            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
     public PixelPicture Read()
     {
         var picture = new PixelPicture("Capture", Size.Width, Size.Height);

@@ -45,12 +45,13 @@ internal enum Keeping : byte
 }
 
 /// <summary>
-/// The unposed things of a view that have stood still for some frames. The solid ones are drawn with their depth on a multisampled
-/// surface of their own; the finished still picture, with the blended ones over them, is kept resolved. While they go on standing
-/// still, a frame draws only the box round what changed: the still surface is copied there, all else that reaches the box is drawn
-/// over it in the usual order, and only that box is resolved into the shown picture. Solid surfaces hide one another by depth whatever
-/// their order, and a pixel is resolved from its own samples alone, so the picture is the same as one drawn afresh, even though the
-/// clipping of a multisampled surface reaches a little past the box.
+/// The unposed things of a view that have stood still for some frames. The solid ones are drawn with their depth on the frame's
+/// multisampled surface, which the layer then keeps as its still surface; the finished still picture, with the blended ones over them,
+/// is kept resolved, and where those were the still surface is cleared and its solids drawn again. While they go on standing still, a frame draws only the box round what changed: what the still surface holds
+/// there is put aside, all else that reaches the box is drawn over it in the usual order, only that box is resolved into the shown
+/// picture, and what was put aside goes back. Solid surfaces hide one another by depth whatever their order, and a pixel is resolved
+/// from its own samples alone, so the picture is the same as one drawn afresh. Drawing is clipped to the box, and the clipping of a
+/// multisampled surface reaches a little past it, so a little more than the box is put aside and back.
 /// </summary>
 internal sealed class StillLayer(GL gl, PictureCache pictures)
 {
@@ -60,16 +61,22 @@ internal sealed class StillLayer(GL gl, PictureCache pictures)
     // Pixels round what changed: smoothing reaches past a triangle's edge.
     private const int Margin = 2;
 
+    // Pixels past a clipped box that drawing on a multisampled surface may still reach.
+    private const int ClipReach = 2;
+
+    // The surface for what is put aside grows in these steps, so that a box that changes a little does not remake it.
+    private const int AsideStep = 64;
+
     private readonly Dictionary<StillKey, (long Since, long Seen, PixelBox Box)> tracked = [];
     private readonly Dictionary<StillKey, Texture?> held = [];
     private readonly List<StillKey> gone = [];
     private readonly List<Keeping> keeping = [];
     private readonly List<PixelBox> boxes = [];
     private StillView? lastView;
-    private RenderTarget? surface, finished, shown, lastTarget;
+    private RenderTarget? surface, finished, shown, aside, lastTarget;
     private long lastFrame = -1;
 
-    /// <summary>The solid things that stand still, multisampled, with their depth.</summary>
+    /// <summary>The solid things that stand still, multisampled, with their depth: the frame's surface, which the layer does not own.</summary>
     public RenderTarget? Surface => surface;
 
     /// <summary>All that stands still, resolved: what a frame starts from when the shown picture cannot be mended.</summary>
@@ -81,7 +88,11 @@ internal sealed class StillLayer(GL gl, PictureCache pictures)
     /// <summary>Where the frame must be drawn again, once <see cref="Update"/> has said how.</summary>
     public PixelBox Area { get; private set; }
 
-    public long Bytes => (surface?.Bytes ?? 0) + (finished?.Bytes ?? 0) + (shown?.Bytes ?? 0);
+    /// <summary>What the blended things that stand still may cover when the layer is made, and a little more.</summary>
+    public PixelBox BlendedArea { get; private set; }
+
+    /// <summary>What the layer holds besides the frame's surface.</summary>
+    public long Bytes => (finished?.Bytes ?? 0) + (shown?.Bytes ?? 0) + (aside?.Bytes ?? 0);
 
     /// <summary>How the layer keeps the item at this place in the list.</summary>
     public Keeping Keeps(int place) => place < keeping.Count ? keeping[place] : Keeping.None;
@@ -127,6 +138,7 @@ internal sealed class StillLayer(GL gl, PictureCache pictures)
         changed = changed.Union(DropUnseen(frame));
         var use = Choose(list, target, frame, settled);
         Area = use == StillUse.Mend ? changed : Loose();
+        BlendedArea = use == StillUse.Make ? Round(Kept(Keeping.Blended)) : PixelBox.Empty;
         (lastFrame, lastTarget) = use == StillUse.None ? (-1, null) : (frame, target);
         return use;
     }
@@ -169,19 +181,46 @@ internal sealed class StillLayer(GL gl, PictureCache pictures)
             .Within(size);
     }
 
+    /// <summary>Puts aside what the still surface holds in and round the box, so that a frame may draw over it there.</summary>
+    public void PutAside(PixelBox area)
+    {
+        var kept = Round(area);
+        var (width, height) = (kept.Right - kept.Left, kept.Top - kept.Bottom);
+        if (aside is null || aside.Size.Width < width || aside.Size.Height < height || aside.Samples != surface!.Samples)
+        {
+            var size = new PixelSize(Grown(Math.Max(width, aside?.Size.Width ?? 0)), Grown(Math.Max(height, aside?.Size.Height ?? 0)));
+            aside?.Dispose();
+            aside = new(gl, size, surface!.Samples);
+        }
+
+        surface!.CopyTo(aside, kept, AsideOf(kept));
+    }
+
+    /// <summary>Puts back what <see cref="PutAside"/> took for the box.</summary>
+    public void PutBack(PixelBox area) => aside!.CopyTo(surface!, AsideOf(Round(area)), Round(area));
+
+    private PixelBox Round(PixelBox area) => area.IsEmpty ? area :
+        new PixelBox(area.Left - ClipReach, area.Bottom - ClipReach, area.Right + ClipReach, area.Top + ClipReach).Within(surface!.Size);
+
+    private static PixelBox AsideOf(PixelBox area) => new(0, 0, area.Right - area.Left, area.Top - area.Bottom);
+
+    private static int Grown(int pixels) => (pixels + AsideStep - 1) / AsideStep * AsideStep;
+
     /// <returns>Round all that the finished still picture lacks.</returns>
-    private PixelBox Loose()
+    private PixelBox Loose() => Kept(Keeping.None);
+
+    private PixelBox Kept(Keeping how)
     {
         var area = PixelBox.Empty;
         for (var place = 0; place < boxes.Count; place++)
-            area = keeping[place] == Keeping.None ? area.Union(boxes[place]) : area;
+            area = keeping[place] == how ? area.Union(boxes[place]) : area;
 
         return area;
     }
 
     private StillUse Choose(DrawList list, RenderTarget target, long frame, int settled)
     {
-        if (held.Count > 0 && IsWhole(frame) && surface?.Size == target.Size && surface.Samples == target.Samples)
+        if (held.Count > 0 && IsWhole(frame) && surface == target)
             return lastFrame == frame - 1 && lastTarget == target ? StillUse.Mend : StillUse.Copy;
 
         LetGo();
@@ -199,7 +238,7 @@ internal sealed class StillLayer(GL gl, PictureCache pictures)
                 held[key] = null;
         }
 
-        surface = RenderTarget.Fit(gl, surface, target.Size, target.Samples);
+        surface = target;
         finished = RenderTarget.Fit(gl, finished, target.Size, hasDepth: false);
         shown = RenderTarget.Fit(gl, shown, target.Size, hasDepth: false);
         return StillUse.Make;
@@ -208,10 +247,10 @@ internal sealed class StillLayer(GL gl, PictureCache pictures)
     private void LetGo()
     {
         held.Clear();
-        surface?.Dispose();
         finished?.Dispose();
         shown?.Dispose();
-        (surface, finished, shown) = (null, null, null);
+        aside?.Dispose();
+        (surface, finished, shown, aside) = (null, null, null, null);
     }
 
     // Every held item is still there, unchanged and drawn with the same texture.

@@ -46,14 +46,11 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
         if (area.IsEmpty)
             return shown;
 
-        // Only the area is resolved, so what the clipping lets past its edge is never seen.
-        still.Surface!.CopyTo(target.Handle, area, withDepth: true);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Handle);
-        gl.Enable(EnableCap.ScissorTest);
-        gl.Scissor(area.Left, area.Bottom, (uint)(area.Right - area.Left), (uint)(area.Top - area.Bottom));
-        DrawListed(view, Part.Moving, area);
-        gl.Disable(EnableCap.ScissorTest);
+        // The target is the still surface: what is drawn over it in the area goes once the area is resolved.
+        still.PutAside(area);
+        DrawHeldTo(view, Part.Moving, target, area);
         target.CopyTo(shown.Handle, area, withDepth: false);
+        still.PutBack(area);
         return shown;
     }
 
@@ -82,16 +79,41 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
         DrawListed(view, Part.All);
     }
 
-    // The solid things that stand still, with their depth; then the blended ones over them, resolved into the finished picture.
+    // The solid things that stand still, with their depth, on the target, which the layer keeps; then the blended ones over them,
+    // resolved into the finished picture. Where those were, the target is cleared and its solids drawn again, as they were.
     private void MakeStill(in View view, RenderTarget target)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, still.Surface!.Handle);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Handle);
         ClearTo(view.Camera.Background);
         DrawListed(view, Part.Still);
-        still.Surface.CopyTo(target.Handle, PixelBox.All(target.Size), withDepth: true);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Handle);
+        var blended = still.BlendedArea;
+        if (blended.IsEmpty)
+        {
+            target.CopyTo(still.Finished!.Handle);
+            return;
+        }
+
         DrawListed(view, Part.StillBlended);
         target.CopyTo(still.Finished!.Handle);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Handle);
+        HoldTo(blended);
+        ClearTo(view.Camera.Background);
+        DrawListed(view, Part.Still);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private void DrawHeldTo(in View view, Part part, RenderTarget target, PixelBox area)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Handle);
+        HoldTo(area);
+        DrawListed(view, part, area);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private void HoldTo(PixelBox area)
+    {
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(area.Left, area.Bottom, (uint)(area.Right - area.Left), (uint)(area.Top - area.Bottom));
     }
 
     private void ClearTo(Color background)
