@@ -7,6 +7,8 @@ public static class GameSetup
 
     public static void Install()
     {
+        // The code that runs in play. The scenes' own classes hold art, and are used while a scene is built.
+        StaticFields.Ready(typeof(Stage).Assembly, typeof(VKP.VKPManager).Assembly, typeof(GameManager).Assembly);
         ServiceSetup.Install();
         Stage.Build(AppShell.Build);
         StartUpScene.Register();

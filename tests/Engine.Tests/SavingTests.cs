@@ -149,14 +149,16 @@ public sealed class SavingTests : IDisposable
     {
         var path = Path.Combine(game.DataFolder, "game.log");
         var (recorder, speed) = (Log.Default.Handler, 31.25f);
+        DayOfWeek?[] restDays = [null, DayOfWeek.Sunday];
         using (var log = new LogFile(path))
         {
             Log.Default.Handler = log;
-            Log.Info($"opened at {speed} on {DayOfWeek.Friday}");
-            var before = GC.GetAllocatedBytesForCurrentThread();
+            Log.Info($"opened at {speed} on {DayOfWeek.Friday} after {restDays[1]}");
+            var before = 0L;
             for (var i = 0; i < 50; i++)
             {
-                Log.Warning($"pitch {i} at {speed} m/s, {(i % 2 == 0 ? "high" : "low")}, {DayOfWeek.Friday}");
+                before = i == 1 ? GC.GetAllocatedBytesForCurrentThread() : before;
+                Log.Warning($"pitch {i} at {speed} m/s, {(i % 2 == 0 ? "high" : "low")}, {DayOfWeek.Friday}, rest {restDays[i % 2]}");
                 Log.Default.Write(LogType.Error, "as it stands: {0}");
             }
 
@@ -167,9 +169,29 @@ public sealed class SavingTests : IDisposable
 
         var lines = File.ReadAllLines(path);
         Assert.Equal(101, lines.Length);
-        Assert.Matches(@"^\d\d:\d\d:\d\d\.\d{3} Log       opened at 31\.25 on Friday$", lines[0]);
-        Assert.Matches(@"^\d\d:\d\d:\d\d\.\d{3} Warning   pitch 49 at 31\.25 m/s, low, Friday$", lines[^2]);
+        Assert.Matches(@"^\d\d:\d\d:\d\d\.\d{3} Log       opened at 31\.25 on Friday after Sunday$", lines[0]);
+        Assert.Matches(@"^\d\d:\d\d:\d\d\.\d{3} Warning   pitch 49 at 31\.25 m/s, low, Friday, rest Sunday$", lines[^2]);
+        Assert.Matches(@"^\d\d:\d\d:\d\d\.\d{3} Warning   pitch 48 at 31\.25 m/s, high, Friday, rest $", lines[^4]);
         Assert.Matches(@"^\d\d:\d\d:\d\d\.\d{3} Error     as it stands: \{0\}$", lines[^1]);
+    }
+
+    [Fact]
+    public void AnEnumerationOfTheGamesCodeIsLoggedWithoutAllocatingFromItsFirstLine()
+    {
+        StaticFields.Ready(typeof(Weather).Assembly);
+        var (path, recorder) = (Path.Combine(game.DataFolder, "game.log"), Log.Default.Handler);
+        using (var log = new LogFile(path))
+        {
+            Log.Default.Handler = log;
+            Log.Info($"opened at {DateTime.Today.Year} in {Wind.Calm}");
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Log.Info($"first {Weather.Rain} then {(Weather?)Weather.Sun}");
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            Log.Default.Handler = recorder;
+            Assert.Equal(0, bytes);
+        }
+
+        Assert.EndsWith("first Rain then Sun", File.ReadAllLines(path)[^1]);
     }
 
     private void Save(Dictionary<string, object>[] snapshots)
@@ -184,4 +206,8 @@ public sealed class SavingTests : IDisposable
         using var file = new PreferenceFile(game.DataFolder, warnings.Add);
         return file.Load();
     }
+
+    private enum Weather { Sun, Rain }
+
+    private enum Wind { Calm, Gale }
 }

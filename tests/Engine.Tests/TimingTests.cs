@@ -269,6 +269,35 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
+    public void KeptStepsServeOverlappingRunsAndComeBackWhenARunEndsOrIsStopped()
+    {
+        var (first, second) = (Probe.Alone(), Probe.Alone());
+        var counts = new RoutineSteps<Count>(() => new(story));
+        first.StartRoutine(counts.Take().To("a", 3));
+        game.Run(0.15);
+        first.StartRoutine(counts.Take().To("b", 2));
+        second.StartRoutine(counts.Take().To("c", 5));
+        game.Run(0.15);
+        second.SceneObject.Hide();
+        game.Run(0.5);
+        Assert.Equal(["a1", "a2", "b1", "c1", "a3", "b2"], story);
+
+        // Three were made for three at once, and the one stopped by hiding its object is free again: no more are made.
+        story.EnsureCapacity(story.Count + 4 * 6);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var round = 0; round < 4; round++)
+        {
+            first.StartRoutine(counts.Take().To("d", 1));
+            first.StartRoutine(counts.Take().To("e", 2));
+            first.StartRoutine(counts.Take().To("f", 3));
+            game.Run(0.4);
+        }
+
+        Assert.Equal((0, 6 + 4 * 6), (GC.GetAllocatedBytesForCurrentThread() - before, story.Count));
+        Assert.Equal(["d1", "e1", "f1", "e2", "f2", "f3"], story[^6..]);
+    }
+
+    [Fact]
     public void ClipsBlendHandOverAndCarryWhatFollowsABone()
     {
         static AnimationClip At(float y) => new($"at {y}", 1, (_, pose) => pose[0].Position = new(0, y, 0)) { BlendIn = 0.2f };
@@ -292,6 +321,32 @@ public sealed class TimingTests : IDisposable
     }
 
     /// <summary>Steps that can run again, as the game's own are kept where they run every pitch: they wait once, then end.</summary>
+    /// <summary>Tells its name and a number each tenth of a second, up to its last.</summary>
+    private sealed class Count(List<string> story) : RoutineSteps
+    {
+        private string name = "";
+        private int last;
+
+        public Count To(string called, int upTo)
+        {
+            (name, last) = (called, upTo);
+            return this;
+        }
+
+        protected override Wait? Next()
+        {
+            if (Step > 0)
+                story.Add(Names[name][Step - 1]);
+
+            return Step++ < last ? Wait.Seconds(0.1f) : null;
+        }
+
+        // Made once, so that telling makes no garbage.
+        private static readonly Dictionary<string, string[]> Names = "abcdef".ToDictionary(
+            letter => $"{letter}",
+            letter => Enumerable.Range(1, 5).Select(number => $"{letter}{number}").ToArray());
+    }
+
     private sealed class Steps : IEnumerator<Wait>
     {
         private int step;

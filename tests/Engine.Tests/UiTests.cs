@@ -119,6 +119,32 @@ public sealed class UiTests : IDisposable
         Assert.Equal(Vector2.Zero, stick.Direction);
     }
 
+    [Fact]
+    public void OnceTheUiHasRoomAFirstPressOnAPanelFirstShownInPlayMakesNoGarbage()
+    {
+        // Built as a scene is, so that the tick's own lists have room for it, and first shown after a press elsewhere.
+        var (panel, ok, menu) = (canvas, (Button)null!, (Button)null!);
+        Stage.Build(() =>
+        {
+            panel = Placed("Panel", canvas, 0, 0, 1000, 600);
+            for (var i = 0; i < 200; i++)
+                Placed($"card {i}", panel, 0, 0, 10, 10).Add(new Image());
+            (ok, menu) = (AddButton("ok", panel, 0, 0), AddButton("menu", canvas, -500, 0));
+            panel.Hide();
+        });
+        Canvas.MakeRoom(200);
+        story.EnsureCapacity(2);
+        game.Click(menu.SceneObject);
+
+        panel.Show();
+        game.Frame();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Click(ok.SceneObject);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(["menu", "ok"], story);
+        Assert.Equal(0, bytes);
+    }
+
     [Theory]
     [InlineData("one two three", false, 70, 2)]
     [InlineData("<i>one</i>\nx", true, 30, 2)]

@@ -19,10 +19,6 @@ public static class Log
 
     public static void Exception(Exception exception, object? context = null) => Default.WriteException(exception, context);
 
-    /// <summary>For a scene that loads: the names of an enumeration that its play logs are looked up before they are wanted.</summary>
-    public static void PrepareNames<T>()
-        where T : struct, Enum => LogLine.NameAll<T>();
-
     private static void Write(LogType type, ref LogLine message)
     {
         Default.WriteText(type, message.Text);

@@ -35,6 +35,14 @@ public ref struct LogLine
 
     public void AppendFormatted<T>(T value) => AppendFormatted(value, null);
 
+    /// <summary>A value that may be missing, without boxing it: nothing when it is.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void AppendFormatted<T>(T? value) where T : struct
+    {
+        if (value.HasValue)
+            AppendFormatted(value.GetValueOrDefault(), null);
+    }
+
     // Optimised from the first call, as only then does testing a number for the interface not box it.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void AppendFormatted<T>(T value, string? format)
@@ -74,30 +82,33 @@ public ref struct LogLine
         length += text.Length;
     }
 
-    /// <summary>Looks up the names of all an enumeration's values now, so that logging any of them later makes no garbage.</summary>
-    internal static void NameAll<T>()
-        where T : struct, Enum
-    {
-        foreach (var value in Enum.GetValues<T>())
-            NameOf<T>.Value(value);
-    }
+    /// <summary>Has the names of an enumeration's values ready, so that the first line to log one makes no garbage either.</summary>
+    internal static void LearnNamesOf(Type enumeration) =>
+        RuntimeHelpers.RunClassConstructor(typeof(NameOf<>).MakeGenericType(enumeration).TypeHandle);
 
-    /// <summary>The names of an enumeration's values as they are first logged, for formatting one boxes it.</summary>
+    /// <summary>The names of an enumeration's values, for formatting one boxes it. A value without a name is named as first logged.</summary>
     private static class NameOf<T>
     {
-        private static readonly ConcurrentDictionary<long, string> Names = new();
+        private static readonly ConcurrentDictionary<long, string> Names = Named();
 
-        public static string Value(T value)
+        public static string Value(T value) => Names.TryGetValue(Key(value), out var name) ? name : Names[Key(value)] = $"{value}";
+
+        private static ConcurrentDictionary<long, string> Named()
         {
-            var key = Unsafe.SizeOf<T>() switch
-            {
-                1 => Unsafe.As<T, byte>(ref value),
-                2 => Unsafe.As<T, short>(ref value),
-                4 => Unsafe.As<T, int>(ref value),
-                _ => Unsafe.As<T, long>(ref value),
-            };
-            return Names.TryGetValue(key, out var name) ? name : Names[key] = $"{value}";
+            var names = new ConcurrentDictionary<long, string>();
+            foreach (var value in Enum.GetValues(typeof(T)))
+                names.TryAdd(Key((T)value), $"{value}");
+
+            return names;
         }
+
+        private static long Key(T value) => Unsafe.SizeOf<T>() switch
+        {
+            1 => Unsafe.As<T, byte>(ref value),
+            2 => Unsafe.As<T, short>(ref value),
+            4 => Unsafe.As<T, int>(ref value),
+            _ => Unsafe.As<T, long>(ref value),
+        };
     }
 
     private void Grow(int size)

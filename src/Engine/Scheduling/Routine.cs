@@ -34,7 +34,8 @@ internal sealed class RoutineRun
 {
     private Component owner = null!;
 
-    // The steps running now, and those that wait for them to end: most routines nest nothing, so that stack comes late.
+    // The steps running now, and those that wait for them to end. Most routines nest nothing, so a routine takes that
+    // stack only when it nests and gives it back as it ends, and there are only as many stacks as routines nesting at once.
     private IEnumerator<Wait>? current;
     private Stack<IEnumerator<Wait>>? outer;
     private Wait wait;
@@ -48,6 +49,8 @@ internal sealed class RoutineRun
 
     // Every pitch starts dozens of routines, so those that have ended are kept for the next.
     private static Stack<RoutineRun> Spare => field ??= new();
+
+    private static Stack<Stack<IEnumerator<Wait>>> SpareStacks => field ??= new();
 
     /// <summary>Tops the spares up, and the room for them, so that a busier moment than any before makes none.</summary>
     public static void KeepSpares(int count)
@@ -66,6 +69,7 @@ internal sealed class RoutineRun
         if (!owner.IsAlive || !owner.SceneObject.IsActive)
         {
             Log.Warning($"A routine cannot start on the inactive object '{owner.SceneObject.Name}'.");
+            Release(steps);
             return default;
         }
 
@@ -117,9 +121,20 @@ internal sealed class RoutineRun
     private void Retire()
     {
         Generation++;
-        (owner, current, wait) = (null!, null, default);
-        outer?.Clear();
+        Release(current);
+        if (outer is not null)
+        {
+            while (outer.Count > 0)
+                Release(outer.Pop());
+
+            SpareStacks.Push(outer);
+        }
+
+        (owner, current, wait, outer) = (null!, null, default, null);
     }
+
+    // Kept steps of a routine that was stopped are free for the next; those of one that ended freed themselves.
+    private static void Release(IEnumerator<Wait>? steps) => (steps as RoutineSteps)?.Release();
 
     private void Resume(bool isStarting)
     {
@@ -147,7 +162,7 @@ internal sealed class RoutineRun
             }
             else if (frame.Current.Nested is { } nested)
             {
-                (outer ??= new()).Push(frame);
+                (outer ??= SpareStacks.TryPop(out var spare) ? spare : new()).Push(frame);
                 current = nested;
             }
             else

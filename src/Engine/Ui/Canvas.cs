@@ -41,8 +41,15 @@ public sealed class Canvas : Component
             Paint(canvas.SceneObject, painter, Display.SafeArea, 1, canvas.Scale);
     }
 
-    /// <summary>Makes room to look through this many images, so that more of them shown in play than before costs no garbage.</summary>
-    public static void MakeRoom(int images) => Images.EnsureCapacity(images);
+    /// <summary>
+    /// Makes room to look through this many images, and through all the UI that is built, hidden too, for what the pointer
+    /// reaches: more of it shown in play than before then costs no garbage.
+    /// </summary>
+    public static void MakeRoom(int images)
+    {
+        Images.EnsureCapacity(images);
+        Reach.MakeRoom(Stage.FindAll<Component>().Count(static component => component.SceneObject.Transform is UiRect));
+    }
 
     /// <summary>Whether an image that <see cref="Image.HidesWorld"/> covers the display just now.</summary>
     public static bool IsWorldHidden()

@@ -21,11 +21,17 @@ public sealed class PageTween : Component
 
     public List<Tween> tweenContent = [];
 
+    // A page's parts come in every time it opens, as the match's intro does at every half-inning.
+    private RoutineSteps<Entrance> Entrances => field ??= new(() => new(this));
+
     public void Tween()
     {
         tweenContent.ForEach(PutAway);
-        StartRoutine(PlayIn());
+        StartRoutine(Entrances.Take());
     }
+
+    // Made with the scene, so that the first entrance in play makes no garbage.
+    protected override void OnWake() => _ = Entrances;
 
     public void Detween()
     {
@@ -83,13 +89,19 @@ public sealed class PageTween : Component
         };
     }
 
-    private IEnumerator<Wait> PlayIn()
+    /// <summary>Each part in turn waits its delay, then comes in.</summary>
+    private sealed class Entrance(PageTween page) : RoutineSteps
     {
-        foreach (var part in tweenContent)
+        protected override Wait? Next()
         {
-            yield return Wait.Seconds(part.delay);
-            PutAway(part);
-            Animate(part, isLeaving: false).InRealTime();
+            var (parts, index) = (page.tweenContent, Step++);
+            if (index > 0)
+            {
+                PutAway(parts[index - 1]);
+                Animate(parts[index - 1], isLeaving: false).InRealTime();
+            }
+
+            return index < parts.Count ? Wait.Seconds(parts[index].delay) : null;
         }
     }
 }

@@ -29,5 +29,16 @@ public sealed class PageTweenTests
         Clock.Scale = 0;
         game.Run(0.3);
         Assert.Equal(Vector3.One, card.Transform.LocalScale);
+
+        // A page opens again and again, as the match's intro does: that makes no garbage.
+        Clock.Scale = 1;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        tween.Detween();
+        game.Run(0.1);
+        tween.Tween();
+        game.Run(1);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(Vector3.One, card.Transform.LocalScale);
+        Assert.Equal(0, bytes);
     }
 }

@@ -21,6 +21,8 @@ public static class Reach
         return null;
     }
 
+    internal static void MakeRoom(int components) => Scratch.EnsureCapacity(components);
+
     internal static bool Includes(Component component) => Modal.Top is null || InFront().Contains(component);
 
     private static List<Component> InFront()

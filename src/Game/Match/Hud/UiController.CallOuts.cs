@@ -40,32 +40,12 @@ public sealed partial class UiController
         message.RunNo.Get<Image>().Picture = runsNo[runs];
         if (runWords.Count > 1)
             message.Run.Get<Image>().Picture = runWords[runs == 1 ? 0 : 1];
-        StartRoutine(RunAnim());
+        StartRoutine(RunBadges.Take());
     }
 
-    public IEnumerator<Wait> MessageAnim(Message messsage, float delayTime)
-    {
-        yield return Wait.Seconds(delayTime);
-        if (message.ObjectFor(messsage)?.Get<Image>() is not { } picture)
-            yield break;
+    public IEnumerator<Wait> MessageAnim(Message messsage, float delayTime) => CallOuts.Take().Calling(messsage, delayTime);
 
-        yield return Wait.For(messsage switch
-        {
-            Message.Balk or Message.Ball => CallBalk(picture),
-            Message.FoulBall => CallFoul(picture),
-            Message.Out => CallOut(picture),
-            Message.StrikeOut_MyBating or Message.StrikeOut_AI => CallStrikeOut(picture),
-            Message.MatchLost or Message.MatchWin or Message.MatchTie => CallResult(picture, isLost: messsage == Message.MatchLost),
-            _ => Pop(picture),
-        });
-    }
-
-    public IEnumerator<Wait> TextMessageAnim(string messsage, float delayTime)
-    {
-        textMessage.Text = messsage;
-        yield return Wait.Seconds(delayTime);
-        yield return Wait.For(Pop(textMessage));
-    }
+    public IEnumerator<Wait> TextMessageAnim(string messsage, float delayTime) => TextCallOuts.Take().Saying(messsage, delayTime);
 
     public IEnumerator<Wait> StrikeOut()
     {
@@ -80,52 +60,8 @@ public sealed partial class UiController
         graphic.Transform.ScaleTo(new(amount, amount, 1), PopSeconds);
     }
 
-    /// <summary>Ends as the graphic starts to leave.</summary>
-    private IEnumerator<Wait> Pop(Graphic graphic)
-    {
-        PopTo(graphic, 1);
-        yield return Wait.Seconds(MessagewaitTime);
-        PopTo(graphic, 0);
-    }
-
-    private IEnumerator<Wait> RunAnim()
-    {
-        yield return Wait.Seconds(RunBadgeDelay);
-        StartRoutine(Pop(message.Run.Get<Image>()));
-        StartRoutine(Pop(message.RunNo.Get<Image>()));
-    }
-
-    private IEnumerator<Wait> CallBalk(Image picture)
-    {
-        yield return Wait.For(Pop(picture));
-        SetBalk();
-    }
-
-    /// <summary>A foul is a strike; where that strikes the batter out, the strike-out is called instead.</summary>
-    private IEnumerator<Wait> CallFoul(Image picture)
-    {
-        Match.SetBatsmanStrike();
-        if (Match.CurrentBatsmanData.PlayerStrikes != 0)
-            yield return Wait.For(Pop(picture));
-
-        AudioController.Instance.PlaySound(AudioController.SoundType.FoulCommentry);
-    }
-
-    private IEnumerator<Wait> CallOut(Image picture)
-    {
-        Log.Info($"--Strike=={strikeOut}");
-        if (!strikeOut)
-            yield return Wait.For(Pop(picture));
-    }
-
-    private IEnumerator<Wait> CallStrikeOut(Image picture)
-    {
-        yield return Wait.For(Pop(picture));
-        yield return Wait.Seconds(PopSeconds);
-        strikeOut = false;
-    }
-
-    private IEnumerator<Wait> CallResult(Image picture, bool isLost)
+    /// <summary>The closing view: the result camera runs up to where it rests.</summary>
+    private void ShowResultView(bool isLost)
     {
         Log.Info(isLost ? "MainCam----Anim MatchLost " : "MainCam----Anim MatchWin---");
         RunnerCamHandler.Instance.DisableRunnerCam();
@@ -135,7 +71,5 @@ public sealed partial class UiController
         var rest = camera.LocalPosition;
         camera.LocalPosition -= Vector3.UnitZ * ResultViewRunUp;
         camera.MoveLocalTo(rest, ResultViewSeconds).Eased(Ease.Linear);
-        yield return Wait.Seconds(MessagewaitTime);
-        yield return Wait.For(Pop(picture));
     }
 }

@@ -54,7 +54,7 @@ public sealed partial class UiController
         introMessage.Hide();
         startTimeObj.Show();
         matchStartsTxt.Text = "MATCH START IN :";
-        matchStartTime.Text = $"{time}";
+        matchStartTime.Text = NumberText(time);
 
         var hasNotice = GameManager.IsQuickMatch && Match.InningsCount is 1 or 3;
         QuickMatchMsgObj.SetShown(hasNotice);

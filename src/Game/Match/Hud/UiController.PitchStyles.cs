@@ -48,7 +48,7 @@ public sealed partial class UiController
             return;
 
         ballStyleIndex = No;
-        StartRoutine(ShowBallStyle());
+        StartRoutine(StyleChoices.Take());
     }
 
     public void ResetBallStyle()
@@ -77,28 +77,44 @@ public sealed partial class UiController
             ballStyleTypes[index].Get<Image>().Picture = index == ballStyleIndex ? activeBallBg : normalBallBg;
     }
 
-    private IEnumerator<Wait> ShowBallStyle()
+    private RoutineSteps<StyleChoice> StyleChoices => field ??= new(() => new(this));
+
+    /// <summary>The buttons fold into the middle one by one, all but the chosen one fading, and the meter starts.</summary>
+    private sealed class StyleChoice(UiController hud) : RoutineSteps
     {
-        SetSelectedBallStyle();
-        for (var index = 0; index < ballStyleTypes.Count; index++)
+        protected override Wait? Next()
         {
-            var button = ballStyleTypes[index];
-            button.Transform.MoveLocalTo(ballStyleButtonPos[MiddleStyle], CollapseSeconds);
-            if (index != ballStyleIndex)
+            var buttons = hud.ballStyleTypes;
+            var index = Step++;
+            if (index == 0)
+                hud.SetSelectedBallStyle();
+            if (index < buttons.Count)
             {
-                button.Get<Image>().FadeTo(0, CollapseFadeSeconds);
-                button.Transform.ScaleXYTo(0, CollapseSeconds);
+                Fold(buttons[index], isChosen: index == hud.ballStyleIndex);
+                return Wait.Seconds(CollapseStagger);
             }
 
-            yield return Wait.Seconds(CollapseStagger);
+            if (index == buttons.Count)
+                return Wait.NextTick;
+
+            hud.Pitch();
+            if (IsAt(TutorialState.ItsTimeToPitch) && Match.ActivateMobileControls)
+            {
+                Tutorial._BowlingTutorialState = BowlingTutorialState.BallPitchBarSelect;
+                Tutorial.ShowBowlingTutorial();
+            }
+
+            return null;
         }
 
-        yield return Wait.NextTick;
-        Pitch();
-        if (IsAt(TutorialState.ItsTimeToPitch) && Match.ActivateMobileControls)
+        private void Fold(SceneObject button, bool isChosen)
         {
-            Tutorial._BowlingTutorialState = BowlingTutorialState.BallPitchBarSelect;
-            Tutorial.ShowBowlingTutorial();
+            button.Transform.MoveLocalTo(hud.ballStyleButtonPos[MiddleStyle], CollapseSeconds);
+            if (isChosen)
+                return;
+
+            button.Get<Image>().FadeTo(0, CollapseFadeSeconds);
+            button.Transform.ScaleXYTo(0, CollapseSeconds);
         }
     }
 }

@@ -69,9 +69,9 @@ public sealed partial class UiController
             ShowFade();
     }
 
-    public void SetMyScore(int Score) => my_player.runs.Text = $"{Score}";
+    public void SetMyScore(int Score) => my_player.runs.Text = NumberText(Score);
 
-    public void SetAIScore(int Score) => ai_player.runs.Text = $"{Score}";
+    public void SetAIScore(int Score) => ai_player.runs.Text = NumberText(Score);
 
     public void SetQuickMatchTotalBalls() => Light(QuickMatchFillBalls, Match.CurrentBattingTeamDetails.TotalBallsCount);
 

@@ -31,11 +31,19 @@ public sealed partial class UiController : GenericSingleton<UiController>
 
     public void ShowTimer(int time)
     {
-        timertext.Text = $"{time}";
-        StartRoutine(TimerAnim());
+        timertext.Text = NumberText(time);
+        StartRoutine(DigitBlinks.Take());
     }
 
-    public void ShowFade() => StartRoutine(FadeAnim());
+    public void ShowFade() => StartRoutine(Fades.Take());
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+
+        // Made with the scene, so that the first of each in play makes no garbage.
+        _ = (CallOuts, TextCallOuts, Pops, RunBadges, DigitBlinks, Fades, StyleChoices);
+    }
 
     // Once the pitch is on its way, the meter has nothing more to say.
     protected override void OnEnable() => GameManager.ActionBowl += HideBowlerControls;
@@ -53,18 +61,42 @@ public sealed partial class UiController : GenericSingleton<UiController>
         SetBallStyleInitPos();
     }
 
-    private IEnumerator<Wait> TimerAnim()
+    // The runtime keeps the texts of small numbers, where an interpolated text would be a new string each time.
+    private static string NumberText(int number) => number.ToString();
+
+    private RoutineSteps<DigitBlink> DigitBlinks => field ??= new(() => new(this));
+    private RoutineSteps<FullFade> Fades => field ??= new(() => new(this));
+
+    private sealed class DigitBlink(UiController hud) : RoutineSteps
     {
-        yield return Wait.Seconds(DigitFade);
-        timertext.FadeTo(1, DigitFade);
-        yield return Wait.Seconds(DigitHold);
-        timertext.FadeTo(0, DigitFade);
+        protected override Wait? Next()
+        {
+            switch (Step++)
+            {
+                case 0:
+                    return Wait.Seconds(DigitFade);
+                case 1:
+                    hud.timertext.FadeTo(1, DigitFade);
+                    return Wait.Seconds(DigitHold);
+                default:
+                    hud.timertext.FadeTo(0, DigitFade);
+                    return null;
+            }
+        }
     }
 
-    private IEnumerator<Wait> FadeAnim()
+    private sealed class FullFade(UiController hud) : RoutineSteps
     {
-        fadeImage.FadeTo(1, fadeTime);
-        yield return Wait.Seconds(fadeTime + FullFadeHold);
-        fadeImage.FadeTo(0, fadeTime);
+        protected override Wait? Next()
+        {
+            if (Step++ == 0)
+            {
+                hud.fadeImage.FadeTo(1, hud.fadeTime);
+                return Wait.Seconds(hud.fadeTime + FullFadeHold);
+            }
+
+            hud.fadeImage.FadeTo(0, hud.fadeTime);
+            return null;
+        }
     }
 }

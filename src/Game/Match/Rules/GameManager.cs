@@ -113,7 +113,6 @@ public sealed partial class GameManager : GenericSingleton<GameManager>
             return;
 
         PrepareEvents();
-        Log.PrepareNames<gameState>();
         PlayerData.ScreenForStore = "Gameplay";
         Log.Info($"Match opened: {CurrentGameMode}");
         ActivateMobileControls = VKPManager.IsPointerActive;

@@ -38,9 +38,15 @@ public static partial class GameData
     /// <summary>The player has chosen a quality level, so the game no longer picks one.</summary>
     public static bool QualityChange => Preferences.GetString("QualityCHnage") == Yes;
 
-    // As they can be shown: a save may have been edited by hand.
-    public static string PlayerName => PlayerNames.Fitted(Preferences.GetString("Playername"));
-    public static string OpponentPlayerName => PlayerNames.Fitted(Preferences.GetString("OPlayername"));
+    // As they can be shown: a save may have been edited by hand. Every half-inning's introduction reads them, so the last
+    // fitting of each is kept while its stored text stays the same.
+    public static string PlayerName => Fitted(ref playerName, Preferences.GetString("Playername"));
+    public static string OpponentPlayerName => Fitted(ref opponentName, Preferences.GetString("OPlayername"));
+
+    private static (string? Stored, string Shown) playerName, opponentName;
+
+    private static string Fitted(ref (string? Stored, string Shown) known, string stored) =>
+        ReferenceEquals(known.Stored, stored) ? known.Shown : (known = (stored, PlayerNames.Fitted(stored))).Shown;
 
     public static void SetQualityChnage() => Preferences.SetString("QualityCHnage", Yes);
 

@@ -95,8 +95,6 @@ public sealed partial class FieldersController : GenericSingleton<FieldersContro
         if (!IsAlive)
             return;
 
-        // Each pick-up logs how the fielder reached for the ball.
-        Log.PrepareNames<BallPickStates>();
         DrawOrder();
         for (var entry = 0; entry < Fielders.Length; entry++)
             TakeField(entry, Roles[entry].Type == Role.Keeper ? Keeper.Get<FielderHandler>() : AllFielders[FieldersOrder[entry]]);
