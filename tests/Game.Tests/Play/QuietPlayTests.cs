@@ -4,9 +4,6 @@ namespace Bandbox.Tests.Play;
 
 public sealed class QuietPlayTests : PlayTest
 {
-    // What the scoreboard's countdown, call-outs and fade still make as they start: theirs, not the play's.
-    private const long CallOutsAndFade = 640;
-
     private const double MeterToTheStar = 1.4;
 
     // A minute at the test's rate: a play, its calls and the next pitch's controls take far less.
@@ -37,7 +34,7 @@ public sealed class QuietPlayTests : PlayTest
         Log.Default.Handler = recorded;
 
         Assert.Equal([0, 1, 2, 3], Positions);
-        Assert.InRange(allocated, 0, CallOutsAndFade);
+        Assert.Equal(0, allocated);
     }
 
     /// <summary>One side pitches, the other hits a single to the wall, the runners are forced on, and the next pitch comes.</summary>
