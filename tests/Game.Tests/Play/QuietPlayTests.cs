@@ -37,6 +37,15 @@ public sealed class QuietPlayTests : PlayTest
         Assert.Equal(0, allocated);
     }
 
+    [Fact]
+    public void DressingBothSidesForANewHalfInningMakesNoGarbage()
+    {
+        Start(humanBats: true, GameManager.GameMode.QuickMatch);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        PlayerJercyController.Instance.NewInnings();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     /// <summary>One side pitches, the other hits a single to the wall, the runners are forced on, and the next pitch comes.</summary>
     private void SingleToTheNextPitch()
     {
