@@ -48,10 +48,10 @@ internal enum Keeping : byte
 /// The unposed things of a view that have stood still for some frames. The solid ones are drawn with their depth on the frame's
 /// multisampled surface, which the layer then keeps as its still surface; the finished still picture, with the blended ones over them,
 /// is kept resolved, and where those were the still surface is cleared and its solids drawn again. While they go on standing still, a frame draws only the box round what changed: what the still surface holds
-/// there is put aside, all else that reaches the box is drawn over it in the usual order, only that box is resolved into the shown
-/// picture, and what was put aside goes back. Solid surfaces hide one another by depth whatever their order, and a pixel is resolved
+/// is first made clean again where the last frame drew over it, from a copy of the surface round what moves that is kept aside; all
+/// else that reaches the box is drawn over it in the usual order, and only that box is resolved into the shown picture. Solid surfaces hide one another by depth whatever their order, and a pixel is resolved
 /// from its own samples alone, so the picture is the same as one drawn afresh. Drawing is clipped to the box, and the clipping of a
-/// multisampled surface reaches a little past it, so a little more than the box is put aside and back.
+/// multisampled surface reaches a little past it, so a little more than the box is counted as drawn over.
 /// </summary>
 internal sealed class StillLayer(GL gl, PictureCache pictures)
 {
@@ -74,6 +74,9 @@ internal sealed class StillLayer(GL gl, PictureCache pictures)
     private readonly List<PixelBox> boxes = [];
     private StillView? lastView;
     private RenderTarget? surface, finished, shown, aside, lastTarget;
+
+    // Where on the still surface the copy kept aside lies, and where the last frame drew over the surface.
+    private PixelBox asideBox, drawnOver;
     private long lastFrame = -1;
 
     /// <summary>The solid things that stand still, multisampled, with their depth: the frame's surface, which the layer does not own.</summary>
@@ -181,28 +184,45 @@ internal sealed class StillLayer(GL gl, PictureCache pictures)
             .Within(size);
     }
 
-    /// <summary>Puts aside what the still surface holds in and round the box, so that a frame may draw over it there.</summary>
-    public void PutAside(PixelBox area)
+    /// <summary>
+    /// Makes the still surface hold only what stands still again where the last frame drew over it, and counts the box, and a
+    /// little round it, as drawn over by this one. Each frame so copies samples back once, and only where the last one drew.
+    /// </summary>
+    public void Clean(PixelBox area)
     {
-        var kept = Round(area);
-        var (width, height) = (kept.Right - kept.Left, kept.Top - kept.Bottom);
-        if (aside is null || aside.Size.Width < width || aside.Size.Height < height || aside.Samples != surface!.Samples)
-        {
-            var size = new PixelSize(Grown(Math.Max(width, aside?.Size.Width ?? 0)), Grown(Math.Max(height, aside?.Size.Height ?? 0)));
-            aside?.Dispose();
-            aside = new(gl, size, surface!.Samples);
-        }
+        var box = Round(area);
+        if (!Holds(asideBox, box))
+            Widen(box);
 
-        surface!.CopyTo(aside, kept, AsideOf(kept));
+        if (!drawnOver.IsEmpty)
+            aside!.CopyTo(surface!, Inside(asideBox, drawnOver), drawnOver);
+
+        drawnOver = box;
     }
 
-    /// <summary>Puts back what <see cref="PutAside"/> took for the box.</summary>
-    public void PutBack(PixelBox area) => aside!.CopyTo(surface!, AsideOf(Round(area)), Round(area));
+    // A wider copy, which takes what the surface holds clean and, where the last frame drew, what the old copy holds.
+    private void Widen(PixelBox box)
+    {
+        var (wanted, size) = (asideBox.Union(box), surface!.Size);
+        var (width, height) = (Math.Min(Grown(wanted.Right - wanted.Left), size.Width), Math.Min(Grown(wanted.Top - wanted.Bottom), size.Height));
+        var (left, bottom) = (Math.Min(wanted.Left, size.Width - width), Math.Min(wanted.Bottom, size.Height - height));
+        var wider = new PixelBox(left, bottom, left + width, bottom + height);
+        var next = new RenderTarget(gl, new PixelSize(width, height), surface.Samples);
+        surface.CopyTo(next, wider, Inside(wider, wider));
+        aside?.CopyTo(next, Inside(asideBox, asideBox), Inside(wider, asideBox));
+        aside?.Dispose();
+        (aside, asideBox) = (next, wider);
+    }
+
+    // Where a box of the still surface lies in a copy of the part that starts at the corner of another.
+    private static PixelBox Inside(PixelBox copied, PixelBox box) =>
+        new(box.Left - copied.Left, box.Bottom - copied.Bottom, box.Right - copied.Left, box.Top - copied.Bottom);
+
+    private static bool Holds(PixelBox outer, PixelBox inner) =>
+        !outer.IsEmpty && inner.Left >= outer.Left && inner.Bottom >= outer.Bottom && inner.Right <= outer.Right && inner.Top <= outer.Top;
 
     private PixelBox Round(PixelBox area) => area.IsEmpty ? area :
         new PixelBox(area.Left - ClipReach, area.Bottom - ClipReach, area.Right + ClipReach, area.Top + ClipReach).Within(surface!.Size);
-
-    private static PixelBox AsideOf(PixelBox area) => new(0, 0, area.Right - area.Left, area.Top - area.Bottom);
 
     private static int Grown(int pixels) => (pixels + AsideStep - 1) / AsideStep * AsideStep;
 
@@ -251,6 +271,7 @@ internal sealed class StillLayer(GL gl, PictureCache pictures)
         shown?.Dispose();
         aside?.Dispose();
         (surface, finished, shown, aside) = (null, null, null, null);
+        (asideBox, drawnOver) = (PixelBox.Empty, PixelBox.Empty);
     }
 
     // Every held item is still there, unchanged and drawn with the same texture.

@@ -46,11 +46,10 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
         if (area.IsEmpty)
             return shown;
 
-        // The target is the still surface: what is drawn over it in the area goes once the area is resolved.
-        still.PutAside(area);
+        // The target is the still surface: what is drawn over it in the area is taken off again by the next frame.
+        still.Clean(area);
         DrawHeldTo(view, Part.Moving, target, area);
         target.CopyTo(shown.Handle, area, withDepth: false);
-        still.PutBack(area);
         return shown;
     }
 
