@@ -320,7 +320,6 @@ public sealed class TimingTests : IDisposable
         }
     }
 
-    /// <summary>Steps that can run again, as the game's own are kept where they run every pitch: they wait once, then end.</summary>
     /// <summary>Tells its name and a number each tenth of a second, up to its last.</summary>
     private sealed class Count(List<string> story) : RoutineSteps
     {
@@ -347,6 +346,7 @@ public sealed class TimingTests : IDisposable
             letter => Enumerable.Range(1, 5).Select(number => $"{letter}{number}").ToArray());
     }
 
+    /// <summary>Steps that can run again, as the game's own are kept where they run every pitch: they wait once, then end.</summary>
     private sealed class Steps : IEnumerator<Wait>
     {
         private int step;
