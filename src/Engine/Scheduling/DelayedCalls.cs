@@ -8,13 +8,7 @@ internal static class DelayedCalls
     // Every pitch schedules a few calls, so those that are over are kept for the next.
     private static Stack<Call> Spare => field ??= new();
 
-    /// <summary>Tops the spares up, and the room for them, so that a busier moment than any before makes none.</summary>
-    public static void KeepSpares(int count)
-    {
-        Calls.EnsureCapacity(count);
-        while (Calls.Count + Spare.Count < count)
-            Spare.Push(new());
-    }
+    public static void KeepSpares(int count) => Spares.TopUp(Calls, Spare, count);
 
     public static void Add(Component owner, Action method, float delay, float? period)
     {

@@ -52,13 +52,7 @@ internal sealed class RoutineRun
 
     private static Stack<Stack<IEnumerator<Wait>>> SpareStacks => field ??= new();
 
-    /// <summary>Tops the spares up, and the room for them, so that a busier moment than any before makes none.</summary>
-    public static void KeepSpares(int count)
-    {
-        All.EnsureCapacity(count);
-        while (All.Count + Spare.Count < count)
-            Spare.Push(new());
-    }
+    public static void KeepSpares(int count) => Spares.TopUp(All, Spare, count);
 
     public bool IsRunningAs(int generation) => isRunning && Generation == generation;
 

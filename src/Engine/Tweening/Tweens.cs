@@ -8,13 +8,7 @@ public static class Tweens
     // Every pitch starts dozens of tweens, so those that are over are kept for the next.
     private static Stack<Tween> Spare => field ??= new();
 
-    /// <summary>Tops the spares up, and the room for them, so that a busier moment than any before makes none.</summary>
-    internal static void KeepSpares(int count)
-    {
-        All.EnsureCapacity(count);
-        while (All.Count + Spare.Count < count)
-            Spare.Push(new());
-    }
+    internal static void KeepSpares(int count) => Spares.TopUp(All, Spare, count);
 
     /// <param name="begin">Called when the delay is over; answers what to do with the eased progress, 0 to 1.</param>
     public static Tweener Start(SceneObject target, TweenChannel channel, float seconds, Func<Action<float>> begin) =>
