@@ -118,6 +118,34 @@ public sealed class RendererTests : IDisposable
         static int[] Quad(int quad) => [.. new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => quad * 4 + corner)];
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void AViewThatTheWorldClosesRoundLooksAsIfClearedWhileThingsMoveAcrossIt(int quality)
+    {
+        Quality.Level = quality;
+        new SceneObject("Enclosed").Add(new Camera { IsEnclosed = true, Background = Blue });
+        Card(z: 6, new() { Picture = RedOverGreen }).Transform.LocalScale = new(8, 8, 1);
+        var mover = Card(z: 4, new() { Color = Blue });
+        var glass = Card(z: 3, new() { Color = Green.WithAlpha(0.5f), Blend = Blend.Alpha });
+        (mover.Transform.LocalScale, glass.Transform.LocalScale) = (new(0.3f, 0.3f, 1), new(0.3f, 0.3f, 1));
+
+        // Where the near cards stood in the last frame, the wall behind them shows again: the depth they left is gone, and
+        // the blended one was not laid twice.
+        MoveOut();
+        var plain = renderer.Capture().Pixels;
+        foreach (var x in new[] { -0.5f, 0.5f })
+        {
+            (mover.Transform.Position, glass.Transform.Position) = (new(x, 0.3f, 4), new(x, -0.3f, 3));
+            Assert.NotEqual(plain, renderer.Capture().Pixels);
+            MoveOut();
+            Assert.Equal(plain, renderer.Capture().Pixels);
+        }
+
+        void MoveOut() => (mover.Transform.Position, glass.Transform.Position) = (new(9, 0, 4), new(9, 0, 3));
+    }
+
     [Fact]
     public void ASkinnedMeshGoesWhereItsBoneIsAndIsNotDrawnWhereItsPoseTakesItOutOfSight()
     {

@@ -12,6 +12,12 @@ public sealed class Camera : Component
     public Color Background { get; init; } = Color.Black;
 
     /// <summary>
+    /// The world closes round this view, as a park's sky, land and field do, so that something solid covers every pixel of it
+    /// in every frame. The background is then never painted, which spares the renderer filling the whole surface first.
+    /// </summary>
+    public bool IsEnclosed { get; init; }
+
+    /// <summary>
     /// For a view that rests long, as behind a menu: what stands still in it is kept drawn between frames, which costs memory the
     /// size of the screen but spares drawing it again.
     /// </summary>

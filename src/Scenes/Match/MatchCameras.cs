@@ -10,12 +10,13 @@ public sealed class MatchCameras
 
     private static readonly Vector3 Zone = Plate + new Vector3(0, 1.05f, 0);
 
+    // Both see only the inside of the park, whose sky and land close round the field.
     public MatchCameras()
     {
-        Main = new SceneObject("Main Camera").Add(new Camera { Near = 0.5f });
+        Main = new SceneObject("Main Camera").Add(new Camera { Near = 0.5f, IsEnclosed = true });
         Main.SceneObject.Add(new StepSmoothing());
         Main.CopyPose(Intro);
-        Runner = new SceneObject("Runner Camera").Add(new Camera { FieldOfView = 38, Near = 0.5f, Target = RunnerPicture });
+        Runner = new SceneObject("Runner Camera").Add(new Camera { FieldOfView = 38, Near = 0.5f, Target = RunnerPicture, IsEnclosed = true });
     }
 
     public Camera Main { get; }

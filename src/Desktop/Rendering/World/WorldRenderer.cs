@@ -30,7 +30,7 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
         var use = target is null ? StillUse.None : still.Update(list, view, target, counts.Number);
         if (target is null || use == StillUse.None)
         {
-            ClearTo(view.Camera.Background);
+            ClearTo(view.Camera);
             DrawListed(view, Part.All);
             return target;
         }
@@ -83,7 +83,7 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
     private void MakeStill(in View view, RenderTarget target)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Handle);
-        ClearTo(view.Camera.Background);
+        ClearTo(view.Camera);
         DrawListed(view, Part.Still);
         var blended = still.BlendedArea;
         if (blended.IsEmpty)
@@ -96,7 +96,7 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
         target.CopyTo(still.Finished!.Handle);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Handle);
         HoldTo(blended);
-        ClearTo(view.Camera.Background);
+        ClearTo(view.Camera);
         DrawListed(view, Part.Still);
         gl.Disable(EnableCap.ScissorTest);
     }
@@ -115,11 +115,14 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
         gl.Scissor(area.Left, area.Bottom, (uint)(area.Right - area.Left), (uint)(area.Top - area.Bottom));
     }
 
-    private void ClearTo(Color background)
+    // Filling a multisampled surface is a good share of a frame's cost in software: a view that the world covers keeps its colour,
+    // which every sample's nearest solid paints over.
+    private void ClearTo(Camera camera)
     {
+        var background = camera.Background;
         gl.DepthMask(true);
         gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Clear(camera.IsEnclosed ? ClearBufferMask.DepthBufferBit : ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
     /// <param name="area">Items that cannot reach it are left out.</param>
