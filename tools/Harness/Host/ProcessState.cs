@@ -10,7 +10,7 @@ namespace Bandbox.Harness;
 /// </summary>
 /// <remarks>
 /// Going through every class is the point, so a native build of a program that holds games one after another must keep
-/// every class of these assemblies with its fields: the Lab keeps them so.
+/// every class of these assemblies with its fields, as the Lab does.
 /// </remarks>
 internal static class ProcessState
 {
@@ -28,21 +28,20 @@ internal static class ProcessState
             field.SetValue(null, value);
     }
 
+    // The analysers cannot follow a type that comes from a list of them.
     [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole)]
+    [UnconditionalSuppressMessage("Trimming", "IL2065", Justification = KeptWhole)]
     [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = KeptWhole)]
-    private static IEnumerable<FieldInfo> ChangingFields(string assembly)
+    private static List<FieldInfo> ChangingFields(string assembly)
     {
+        var fields = new List<FieldInfo>();
         foreach (var type in Assembly.Load(assembly).GetTypes())
         {
-            if (type.ContainsGenericParameters || type.IsDefined(typeof(CompilerGeneratedAttribute)))
-                continue;
-
-            foreach (var field in type.GetFields(Statics))
-            {
-                if (!field.IsInitOnly && !field.IsLiteral)
-                    yield return field;
-            }
+            if (!type.ContainsGenericParameters && !type.IsDefined(typeof(CompilerGeneratedAttribute)))
+                fields.AddRange(type.GetFields(Statics).Where(field => !field.IsInitOnly && !field.IsLiteral));
         }
+
+        return fields;
     }
 
     private static object? FirstValue(FieldInfo field)
