@@ -5,13 +5,15 @@ shopt -s nullglob nocaseglob
 
 here=$(dirname "$0")
 published=$1
+# A native build keeps no list of its packages beside it; the build's own list says the same.
+dependencies=${2:-$published/bandbox.deps.json}
 notices=$published/licences
 cache=$(dotnet nuget locals global-packages --list | tr -d '\r' | tr '\\' / | sed 's/^[^:]*: //')
 
 # Each as its folder in the cache. The font is embedded in the program, so the program's own list leaves it out.
 packages() {
   {
-    sed -nE 's|.*"path": "(.*)".*|\1|p; s|.*"runtimepack\.(.*/.*)": \{.*|\1|p' "$published/bandbox.deps.json"
+    sed -nE 's|.*"path": "(.*)".*|\1|p; s|.*"runtimepack\.(.*/.*)": \{.*|\1|p' "$dependencies"
     sed -nE 's|.*"(Uno\.Fonts\.Roboto)" Version="([^"]*)".*|\1/\2|p' "$here/../Directory.Packages.props"
   } | tr '[:upper:]' '[:lower:]' | sort -u
 }

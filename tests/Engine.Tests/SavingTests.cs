@@ -70,6 +70,34 @@ public sealed class SavingTests : IDisposable
             Assert.Equal(save, File.ReadAllText(SavePath + ".corrupt"));
     }
 
+    // A save as the game has always written it: keys in order, two spaces of indent, numbers at their shortest, and
+    // anything beyond plain ASCII or that could close a script block written as an escape.
+    [Fact]
+    public void ASaveReadsBackAndWritesBackByteForByte()
+    {
+        const string Written = """
+            {
+              "": "",
+              "Coins": 40,
+              "Huge": 1.0000000200408773E+20,
+              "Name": "Zo\u00EB \u003Cb\u003E\u0026 \u0027q\u0027 \u0022w\u0022 \\ \u6F22 \uD83D\uDE00 \n\t\u0001",
+              "Ratio": 0.1,
+              "Shots": -3.5,
+              "Tiny": 5E-324,
+              "Z\u00FCrich": -0,
+              "a": 1,
+              "\u00E9": "x"
+            }
+            """;
+        File.WriteAllText(SavePath, Written.ReplaceLineEndings());
+
+        Save([Load()]);
+
+        Assert.Equal(Written.ReplaceLineEndings(), File.ReadAllText(SavePath));
+        Save([[]]);
+        Assert.Equal("{}", File.ReadAllText(SavePath));
+    }
+
     [Fact]
     public void AGoodSaveIsKeptOverABackupThatIsNotOurs()
     {

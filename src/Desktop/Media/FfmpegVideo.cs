@@ -1,6 +1,4 @@
 using System.Threading.Channels;
-using FFMpegCore;
-using FFMpegCore.Pipes;
 
 namespace Bandbox.Desktop;
 
@@ -9,10 +7,10 @@ public sealed class FfmpegVideo : IVideoDecoder
 {
     public IVideoFeed Open(string path) => new Feed(path);
 
-    private sealed class Feed : IVideoFeed, IPipeSink
+    private sealed class Feed : IVideoFeed
     {
         // Clips come from outside. Left to guess, ffmpeg would follow a playlist to other files and hosts.
-        private const string OnlyThisMp4 = "-f mp4 -protocol_whitelist file";
+        private static readonly string[] OnlyThisMp4 = ["-f", "mp4", "-protocol_whitelist", "file"];
 
         private const int FramesAhead = 3;
         private const float LongestSide = 1920;
@@ -43,25 +41,9 @@ public sealed class FfmpegVideo : IVideoDecoder
         // Cancelling may wait for the process, which the main thread must not.
         public void Dispose() => _ = stop.CancelAsync();
 
-        string IPipeSink.GetStreamArguments() => "";
-
-        async Task IPipeSink.ReadAsync(Stream frames, CancellationToken cancellationToken)
+        private static VideoFormat FormatOf(ClipStream? stream)
         {
-            await using var _ = frames;
-            while (true)
-            {
-                var frame = await spare.Reader.ReadAsync(stop.Token);
-                if (await frames.ReadAtLeastAsync(frame, frame.Length, throwOnEndOfStream: false, stop.Token) < frame.Length)
-                    return;
-
-                stop.CancelAfter(Timeout.InfiniteTimeSpan);
-                filled.Writer.TryWrite(frame);
-            }
-        }
-
-        private static VideoFormat FormatOf(VideoStream? stream)
-        {
-            if (stream is not { Width: > 0 and { } width, Height: > 0 and { } height, AverageFrameRate: > 0 and { } rate })
+            if (stream is not { Width: > 0 and var width, Height: > 0 and var height, FrameRate: > 0 and var rate })
                 throw new InvalidDataException("It holds no video.");
 
             var size = Math.Abs(stream.Rotation) is 90 or 270 ? new Vector2(height, width) : new(width, height);
@@ -73,23 +55,37 @@ public sealed class FfmpegVideo : IVideoDecoder
         {
             try
             {
-                var analysis = await FFProbe.AnalyseAsync(path, cancellationToken: stop.Token, customArguments: OnlyThisMp4);
-                var (width, height, rate) = Format = FormatOf(analysis.PrimaryVideoStream);
+                if (!File.Exists(path))
+                    throw new FileNotFoundException("The file is not there.", path);
+
+                var (width, height, rate) = Format = FormatOf(await ClipStream.ProbeAsync(path, OnlyThisMp4, stop.Token));
                 for (var i = 0; i < FramesAhead; i++)
                     spare.Writer.TryWrite(new byte[width * height * 4]);
 
-                await FFMpegArguments
-                    .FromFileInput(path, verifyExists: true, input => input.WithCustomArgument($"-v fatal -threads 1 -stream_loop -1 {OnlyThisMp4}"))
-                    .OutputToPipe(this, output => output
-                        .WithCustomArgument(FormattableString.Invariant($"-an -vf fps={rate},scale={width}:{height}"))
-                        .WithPixelFormat("rgba")
-                        .ForceFormat("rawvideo"))
-                    .ProcessAsynchronously(cancellationToken: stop.Token);
+                string[] decoding =
+                [
+                    "-nostdin", "-v", "fatal", "-threads", "1", "-stream_loop", "-1", .. OnlyThisMp4, "-i", path,
+                    "-an", "-vf", FormattableString.Invariant($"fps={rate},scale={width}:{height}"), "-pix_fmt", "rgba", "-f", "rawvideo", "pipe:1",
+                ];
+                await Tool.RunAsync("ffmpeg", decoding, ReadFramesAsync, stop.Token);
                 throw new InvalidDataException("Its frames ran out.");
             }
             catch (Exception exception)
             {
                 Error = $"The clip {Path.GetFileName(path)} cannot be played: {exception.Message}";
+            }
+        }
+
+        private async Task ReadFramesAsync(Stream frames)
+        {
+            while (true)
+            {
+                var frame = await spare.Reader.ReadAsync(stop.Token);
+                if (await frames.ReadAtLeastAsync(frame, frame.Length, throwOnEndOfStream: false, stop.Token) < frame.Length)
+                    return;
+
+                stop.CancelAfter(Timeout.InfiniteTimeSpan);
+                filled.Writer.TryWrite(frame);
             }
         }
     }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Bandbox.Engine;
@@ -15,7 +16,7 @@ internal sealed class CallbackList(string methodName, Action<Component> callback
 
     public void Offer(Component component)
     {
-        if (!Overrides.GetOrAdd((component.GetType(), methodName), IsOverridden))
+        if (!IsOverriddenBy(component))
             return;
 
         members.Add(component);
@@ -27,7 +28,7 @@ internal sealed class CallbackList(string methodName, Action<Component> callback
     {
         var count = 0;
         foreach (var component in components)
-            count += Overrides.GetOrAdd((component.GetType(), methodName), IsOverridden) ? 1 : 0;
+            count += IsOverriddenBy(component) ? 1 : 0;
 
         members.EnsureCapacity(members.Count + count);
     }
@@ -47,6 +48,12 @@ internal sealed class CallbackList(string methodName, Action<Component> callback
 
     public void RemoveDestroyed() => members.RemoveAll(static component => !component.IsAlive);
 
-    private static bool IsOverridden((Type Type, string Method) key) =>
-        key.Type.GetMethod(key.Method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component);
+    private bool IsOverriddenBy(Component component)
+    {
+        var type = component.GetType();
+        return Overrides.TryGetValue((type, methodName), out var overrides) ? overrides : Overrides.GetOrAdd((type, methodName), IsOverridden(type, methodName));
+    }
+
+    private static bool IsOverridden([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type, string method) =>
+        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component);
 }

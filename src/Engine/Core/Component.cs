@@ -1,6 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Bandbox.Engine;
 
 /// <summary>A piece of behaviour on a <see cref="Engine.SceneObject"/>.</summary>
+/// <remarks>Which per-tick callbacks a kind overrides is learned from its methods, so a native build keeps their descriptions.</remarks>
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract class Component
 {
     private bool isAwake;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -10,9 +11,20 @@ namespace Bandbox.Engine;
 /// </summary>
 public static class StaticFields
 {
+    /// <summary>
+    /// Whether the classes are readied. Compiled natively, the game has room for every static field from the start, and has
+    /// no list of its classes to go through.
+    /// </summary>
+    [FeatureSwitchDefinition("Bandbox.Engine.StaticFields.AreReadied")]
+    [FeatureGuard(typeof(RequiresUnreferencedCodeAttribute))]
+    private static bool AreReadied { get; } = RuntimeFeature.IsDynamicCodeSupported;
+
     /// <summary>Runs the static initialisers of every class in these assemblies, as their first use would.</summary>
     public static void Ready(params Assembly[] assemblies)
     {
+        if (!AreReadied)
+            return;
+
         foreach (var assembly in assemblies)
         {
             foreach (var type in assembly.GetTypes())

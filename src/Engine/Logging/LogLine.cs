@@ -82,9 +82,16 @@ public ref struct LogLine
         length += text.Length;
     }
 
-    /// <summary>Has the names of an enumeration's values ready, so that the first line to log one makes no garbage either.</summary>
-    internal static void LearnNamesOf(Type enumeration) =>
-        RuntimeHelpers.RunClassConstructor(typeof(NameOf<>).MakeGenericType(enumeration).TypeHandle);
+    /// <summary>
+    /// Has the names of an enumeration's values ready, so that the first line to log one makes no garbage either. Compiled
+    /// natively, the game has no code made at run time to reach them by, and learns each enumeration's names as it first
+    /// logs one.
+    /// </summary>
+    internal static void LearnNamesOf(Type enumeration)
+    {
+        if (RuntimeFeature.IsDynamicCodeSupported)
+            RuntimeHelpers.RunClassConstructor(typeof(NameOf<>).MakeGenericType(enumeration).TypeHandle);
+    }
 
     /// <summary>The names of an enumeration's values, for formatting one boxes it. A value without a name is named as first logged.</summary>
     private static class NameOf<T>
@@ -96,8 +103,11 @@ public ref struct LogLine
         private static ConcurrentDictionary<long, string> Named()
         {
             var names = new ConcurrentDictionary<long, string>();
-            foreach (var value in Enum.GetValues(typeof(T)))
-                names.TryAdd(Key((T)value), $"{value}");
+            foreach (var number in Enum.GetValuesAsUnderlyingType(typeof(T)))
+            {
+                var value = (T)Enum.ToObject(typeof(T), number);
+                names.TryAdd(Key(value), $"{value}");
+            }
 
             return names;
         }

@@ -1,17 +1,10 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Bandbox.Scenes;
 
 /// <summary>A file of JSON lines in the data folder. When it is full it becomes the ".old" file and a new one starts.</summary>
 public sealed class Journal(string fileName, long maxBytes = 256 << 10)
 {
-    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
-    {
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-        Converters = { new JsonStringEnumConverter() },
-    };
-
     private readonly string path = Path.Combine(Device.Current.DataFolder, fileName);
     private readonly Queue<string> waiting = [];
     private readonly Lock writing = new();
@@ -19,7 +12,7 @@ public sealed class Journal(string fileName, long maxBytes = 256 << 10)
 
     public void Add(string name, object? details)
     {
-        var line = JsonSerializer.Serialize(new { Time = Clock.LocalTime, Name = name, Details = details }, Format) + "\n";
+        var line = JsonSerializer.Serialize(new(Clock.LocalTime, name, details), JournalFormat.Default.JournalLine) + "\n";
         lock (waiting)
             waiting.Enqueue(line);
 

@@ -20,7 +20,7 @@ public sealed partial class VKPManager
     /// <summary>In lower case; null until start-up.</summary>
     public static string? DeviceModelName { get; private set; }
 
-    public static string CompilatioTime => File.GetCreationTime(typeof(VKPManager).Assembly.Location).ToString(CultureInfo.CurrentCulture);
+    public static string CompilatioTime => File.GetCreationTime(Environment.ProcessPath ?? AppContext.BaseDirectory).ToString(CultureInfo.CurrentCulture);
 
     public static void DetectEnvironment()
     {

@@ -1,4 +1,7 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using Bandbox.Scenes;
 using com.velkora.analytics.android;
 using VKP.Analytics;
@@ -84,6 +87,39 @@ public sealed class BackEndTests : IDisposable
 
         Assert.InRange(Directory.GetFiles(game.DataFolder).Sum(file => new FileInfo(file).Length), 1, 1000);
         Assert.Equal(99, (int)Journalled()[^1]["details"]!);
+    }
+
+    // Each kind of detail the stand-ins are given, written as it always was: names in camel case, enumerations and odd
+    // numbers by name.
+    [Fact]
+    public void JournalLinesKeepTheirFormat()
+    {
+        var old = new JsonSerializerOptions(JsonSerializerDefaults.Web)
+        {
+            NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+            Converters = { new JsonStringEnumConverter() },
+            TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
+        };
+        object?[] details =
+        [
+            null,
+            7,
+            "Zoë <b>",
+            new object?[] { "logEvent", "ad_shown", new[] { "ad_type", "rewarded" }, 1.5, double.NaN, null },
+            VKP.VKPManager.RuntimeType.Linux,
+            new object[] { (VKP.VKPManager.RuntimeType)77, new Dictionary<string, object> { ["kind"] = VKP.VKPManager.RuntimeType.Linux } },
+            new Dictionary<string, object> { ["ad_type"] = 2, ["ad_revenue"] = 0.25, ["Rendered"] = true, ["big"] = 1L << 40, ["f"] = 0.1f },
+            new AdClick("applovin", 3, "id", "helium"),
+            new AdImpression("applovin", "helium", null, "id", 3, 0.002, "USD", IsRendered: true),
+        ];
+        var journal = new Journal("attribution.jsonl");
+
+        var expected = details.Select(detail =>
+            System.Text.Json.JsonSerializer.Serialize(new { Time = Clock.LocalTime, Name = "e", Details = detail }, old)).ToList();
+        foreach (var detail in details)
+            journal.Add("e", detail);
+
+        Assert.Equal(expected, File.ReadAllLines(Path.Combine(game.DataFolder, "attribution.jsonl")));
     }
 
     private List<JsonNode> Journalled()

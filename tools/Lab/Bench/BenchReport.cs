@@ -1,4 +1,4 @@
-using System.Text.Json;
+using System.Text.Json.Nodes;
 using static Bandbox.Lab.Statistics;
 
 namespace Bandbox.Lab;
@@ -24,20 +24,20 @@ internal static class BenchReport
             Console.WriteLine(Describe($"{view.Key}", [.. view], emptyMs));
 
         Console.WriteLine(Describe("All", frames, emptyMs));
-        Console.WriteLine(JsonSerializer.Serialize(new
+        Console.WriteLine(new JsonObject
         {
-            emptyMs,
-            frameMsP50 = Ms(frames, 50),
-            frameMsP99 = Ms(frames, 99),
-            triangles = Triangles(frames),
-            drawCalls = Percentile(frames.Select(frame => (double)frame.DrawCalls), 50),
-            bytesPerFrame = Math.Round(frames.Average(frame => frame.Bytes)),
-            processorMsPerFrame = ProcessorMs(frames),
-            waitingProcessorMsPerFrame = waitingMs,
-            menuProcessorMsPerFrame = menuMs,
-            peakRssMb,
-            sceneLoadMs = Math.Round(load.Ms),
-        }));
+            ["emptyMs"] = emptyMs,
+            ["frameMsP50"] = Ms(frames, 50),
+            ["frameMsP99"] = Ms(frames, 99),
+            ["triangles"] = Triangles(frames),
+            ["drawCalls"] = Percentile(frames.Select(frame => (double)frame.DrawCalls), 50),
+            ["bytesPerFrame"] = Math.Round(frames.Average(frame => frame.Bytes)),
+            ["processorMsPerFrame"] = ProcessorMs(frames),
+            ["waitingProcessorMsPerFrame"] = waitingMs,
+            ["menuProcessorMsPerFrame"] = menuMs,
+            ["peakRssMb"] = peakRssMb,
+            ["sceneLoadMs"] = Math.Round(load.Ms),
+        }.ToJsonString());
     }
 
     private static string Describe(string name, List<FrameCost> frames, double emptyMs) =>

@@ -22,11 +22,20 @@ internal sealed class ShotsCommand : Command
         SetAction(Run);
     }
 
-    private static IEnumerable<IShotSet> Sets() =>
-        from type in typeof(IShotSet).Assembly.GetTypes()
-        where type.IsAssignableTo(typeof(IShotSet)) && !type.IsAbstract
-        orderby type.Name
-        select (IShotSet)Activator.CreateInstance(type)!;
+    // Every set, in the order of their names, each made as its turn comes. A new set goes here too.
+    private static IEnumerable<IShotSet> Sets()
+    {
+        yield return new CameraShots();
+        yield return new FigureShots();
+        yield return new HudShots();
+        yield return new KitShots();
+        yield return new MatchShots();
+        yield return new MenuShots();
+        yield return new ParkShots();
+        yield return new PromotionShots();
+        yield return new ServiceShots();
+        yield return new TutorialShots();
+    }
 
     private int Run(ParseResult line)
     {

@@ -1,6 +1,6 @@
 namespace Bandbox.Lab;
 
-/// <summary>The shots of one area of the game. The shots command finds every class that implements this.</summary>
+/// <summary>The shots of one area of the game. The shots command lists every class that implements this.</summary>
 internal interface IShotSet
 {
     /// <summary>Goes before each of its shots' names, with a hyphen: "park" gives park-boston-day.png.</summary>

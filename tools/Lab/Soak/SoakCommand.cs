@@ -1,13 +1,14 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Bandbox.Game;
 using Bandbox.Harness;
 
 namespace Bandbox.Lab;
 
 /// <summary>Plays many matches without a window and reports on them. A process holds one game, so each core gets a process.</summary>
-internal static class SoakCommand
+internal static partial class SoakCommand
 {
     private const int FailuresShown = 20;
 
@@ -59,19 +60,24 @@ internal static class SoakCommand
     {
         var program = Path.Combine(AppContext.BaseDirectory, typeof(SoakCommand).Assembly.GetName().Name + (OperatingSystem.IsWindows() ? ".exe" : ""));
         using var worker = Process.Start(new ProcessStartInfo(program, ["soak", "--worker"]) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
-        await worker.StandardInput.WriteLineAsync(JsonSerializer.Serialize(runs));
+        await worker.StandardInput.WriteLineAsync(JsonSerializer.Serialize(runs, Shared.Default.SoakRunArray));
         worker.StandardInput.Close();
-        return (await JsonSerializer.DeserializeAsync<Share>(worker.StandardOutput.BaseStream))!;
+        return (await JsonSerializer.DeserializeAsync(worker.StandardOutput.BaseStream, Shared.Default.Share))!;
     }
 
     private static int Work()
     {
-        var runs = JsonSerializer.Deserialize<SoakRun[]>(Console.In.ReadToEnd())!;
+        var runs = JsonSerializer.Deserialize(Console.In.ReadToEnd(), Shared.Default.SoakRunArray)!;
         var watch = Stopwatch.StartNew();
-        Console.Write(JsonSerializer.Serialize(new Share([.. runs.Select(run => run.Play())], watch.Elapsed.TotalSeconds)));
+        Console.Write(JsonSerializer.Serialize(new Share([.. runs.Select(run => run.Play())], watch.Elapsed.TotalSeconds), Shared.Default.Share));
         return 0;
     }
 
     /// <summary>What one worker played, and how long that took it.</summary>
     private sealed record Share(List<SoakResult> Results, double Seconds);
+
+    /// <summary>What goes between the soak and its workers.</summary>
+    [JsonSerializable(typeof(SoakRun[]))]
+    [JsonSerializable(typeof(Share))]
+    private sealed partial class Shared : JsonSerializerContext;
 }

@@ -8,6 +8,9 @@ internal sealed class DrawList(MeshCache meshes)
     // A pose can reach this many times further from the middle than the mesh at rest.
     private const float PoseReach = 2;
 
+    // Compiled natively, a sort by the entries' own order would make a delegate for their comparer every time.
+    private static readonly Comparison<(int Pass, float Place, int Index)> InDrawOrder = static (a, b) => a.CompareTo(b);
+
     private readonly List<DrawItem> items = [];
     private readonly List<(int Pass, float Place, int Index)> order = [];
     private readonly PoseBounds poses = new();
@@ -62,7 +65,7 @@ internal sealed class DrawList(MeshCache meshes)
     public void AddSample(MeshRenderer renderer) =>
         AddSlots(renderer, renderer.Simpler is [.., var coarsest] ? coarsest.Mesh : renderer.Mesh, renderer.Transform.Matrix, reach: 0, bounds: null, mostIndices: 3);
 
-    public void Sort() => order.Sort();
+    public void Sort() => order.Sort(InDrawOrder);
 
     /// <summary>
     /// Puts every version of each mesh on the card and makes room for all their slots, so that what a camera first sees in

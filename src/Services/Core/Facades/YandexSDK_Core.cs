@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -34,15 +35,25 @@ public abstract class YandexSDK_Core : Module
 
     public static void ResetGameData() => Instance?.SaveData("{}");
 
+    [RequiresUnreferencedCode(VKP.Core.Utils.JsonSerializer.ByReflection)]
+    [RequiresDynamicCode(VKP.Core.Utils.JsonSerializer.ByReflection)]
     public static T? GetGameData<T>() => _gameData is null ? default : _gameData.Deserialize<T>(WithFields);
 
+    [RequiresUnreferencedCode(VKP.Core.Utils.JsonSerializer.ByReflection)]
+    [RequiresDynamicCode(VKP.Core.Utils.JsonSerializer.ByReflection)]
     public static T? GetGameData<T>(string key, T defaultValue) => _gameData?[key] is { } value and not JsonArray ? value.Deserialize<T>(WithFields) : defaultValue;
 
+    [RequiresUnreferencedCode(VKP.Core.Utils.JsonSerializer.ByReflection)]
+    [RequiresDynamicCode(VKP.Core.Utils.JsonSerializer.ByReflection)]
     public static IEnumerable<T?> GetGameDataAsIEnumerable<T>(string key, IEnumerable<T?> defaultValue) =>
         _gameData?[key] is JsonArray values ? values.Select(value => value.Deserialize<T>(WithFields)) : defaultValue;
 
+    [RequiresUnreferencedCode(VKP.Core.Utils.JsonSerializer.ByReflection)]
+    [RequiresDynamicCode(VKP.Core.Utils.JsonSerializer.ByReflection)]
     public static void SetGameData<T>(T value) => _gameData = JsonSerializer.SerializeToNode(value, WithFields) as JsonObject;
 
+    [RequiresUnreferencedCode(VKP.Core.Utils.JsonSerializer.ByReflection)]
+    [RequiresDynamicCode(VKP.Core.Utils.JsonSerializer.ByReflection)]
     public static void SetGameData<T>(string key, T value) => (_gameData ??= [])[key] = JsonSerializer.SerializeToNode(value, WithFields);
 
     public void TriggerSDKInitialized(VKPManager.DeviceFormType deviceForm)

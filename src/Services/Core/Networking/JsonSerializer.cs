@@ -1,16 +1,22 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using System.Text.Json.Serialization.Metadata;
 using VKP.Core.DataManagement;
 using Standard = System.Text.Json.JsonSerializer;
 
 namespace VKP.Core.Utils;
 
-/// <summary>Objects to JSON and back. Failures reach the caller.</summary>
+/// <summary>
+/// Objects to JSON and back. Failures reach the caller. Documents and the layer's own kinds are written by code made at
+/// build time; any other kind is described by reflection, which a native build does not have.
+/// </summary>
 public static class JsonSerializer
 {
     public const string ContentType = "application/json";
+
+    /// <summary>Why a method is marked as needing reflection.</summary>
+    public const string ByReflection = "The caller's kinds are described by reflection, which a native build does not keep.";
 
     private const string VariableBlock = "jsonVariables";
     private const string ExpandedFlag = "expanded";
@@ -21,14 +27,25 @@ public static class JsonSerializer
         IncludeFields = true,
         PropertyNameCaseInsensitive = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
     };
 
     private static readonly JsonSerializerOptions Indented = new(Serializer) { WriteIndented = true };
 
+    private static readonly ServiceJsonKinds Own = new(new JsonSerializerOptions(Serializer));
+    private static readonly ServiceJsonKinds OwnIndented = new(new JsonSerializerOptions(Indented));
+
+    [RequiresUnreferencedCode(ByReflection)]
+    [RequiresDynamicCode(ByReflection)]
     public static string Serialize(object? data, bool indented = false) => Standard.Serialize(data, indented ? Indented : Serializer);
 
+    public static string Serialize(JsonNode? document, bool indented = false) => document?.ToJsonString(indented ? Indented : Serializer) ?? "null";
+
+    public static string Serialize(NotificationWrapper notifications, bool indented = false) =>
+        Standard.Serialize(notifications, (indented ? OwnIndented : Own).NotificationWrapper);
+
     /// <summary>Sets the members of an existing object that the text names, and leaves the others as they are.</summary>
+    [RequiresUnreferencedCode(ByReflection)]
+    [RequiresDynamicCode(ByReflection)]
     public static void Deserialize(string json, object obj)
     {
         var members = Serializer.GetTypeInfo(obj.GetType()).Properties;
@@ -39,15 +56,21 @@ public static class JsonSerializer
         }
     }
 
+    [RequiresUnreferencedCode(ByReflection)]
+    [RequiresDynamicCode(ByReflection)]
     public static T? Deserialize<T>(string json, bool expand) =>
         expand ? ExpandVariables(ParseObject(json)).Deserialize<T>(Serializer) : Standard.Deserialize<T>(json, Serializer);
 
+    [RequiresUnreferencedCode(ByReflection)]
+    [RequiresDynamicCode(ByReflection)]
     public static void AppendData(JsonObject jObject, object data)
     {
         foreach (var (name, value) in Parse(data))
             jObject[name] = value?.DeepClone();
     }
 
+    [RequiresUnreferencedCode(ByReflection)]
+    [RequiresDynamicCode(ByReflection)]
     public static JsonObject Parse(object data) => ParseObject(Serialize(data));
 
     /// <summary>Replaces each {name} in a document by the value that its "jsonVariables" block gives, once.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Net;
 using System.Net.Security;
 using VKP.Core.Utils;
@@ -24,6 +25,8 @@ public static class Network
         return call.StatusCode == (int)HttpStatusCode.OK;
     }
 
+    [RequiresUnreferencedCode(JsonSerializer.ByReflection)]
+    [RequiresDynamicCode(JsonSerializer.ByReflection)]
     public static async Task<T?> GETAsync<T>(string url, string? token)
     {
         using var call = new WebCall(HttpMethod.Get, url) { Headers = { ["Content-Type"] = JsonSerializer.ContentType } };

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Net;
 using VKP.Core.Utils;
 
@@ -73,6 +74,8 @@ public sealed class VKWebRequest(Method method, string uri) : IDisposable
         return this;
     }
 
+    [RequiresUnreferencedCode(JsonSerializer.ByReflection)]
+    [RequiresDynamicCode(JsonSerializer.ByReflection)]
     public VKWebRequest SetJsonPostData<T>(T data) => SetPostData(JsonSerializer.Serialize(data), JsonSerializer.ContentType);
 
     /// <returns>The reply's body.</returns>
