@@ -40,7 +40,11 @@ internal sealed class DetailConverter : JsonConverter<object>
     {
         if (value is not Enum enumeration)
         {
-            JsonSerializer.Serialize(writer, value, options.GetTypeInfo(value.GetType()));
+            // A kind not described here is written as its text, rather than failing the call that it came with.
+            if (options.TryGetTypeInfo(value.GetType(), out var kind))
+                JsonSerializer.Serialize(writer, value, kind);
+            else
+                writer.WriteStringValue(value.ToString());
             return;
         }
 

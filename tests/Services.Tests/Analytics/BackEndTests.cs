@@ -90,7 +90,7 @@ public sealed class BackEndTests : IDisposable
     }
 
     // Each kind of detail the stand-ins are given, written as it always was: names in camel case, enumerations and odd
-    // numbers by name.
+    // numbers by name, and a kind the journal does not describe as its text.
     [Fact]
     public void JournalLinesKeepTheirFormat()
     {
@@ -111,6 +111,7 @@ public sealed class BackEndTests : IDisposable
             new Dictionary<string, object> { ["ad_type"] = 2, ["ad_revenue"] = 0.25, ["Rendered"] = true, ["big"] = 1L << 40, ["f"] = 0.1f },
             new AdClick("applovin", 3, "id", "helium"),
             new AdImpression("applovin", "helium", null, "id", 3, 0.002, "USD", IsRendered: true),
+            new object[] { "logEvent", Guid.Parse("0f8fad5b-d9cb-469f-a165-70867728950e") },
         ];
         var journal = new Journal("attribution.jsonl");
 
