@@ -214,12 +214,15 @@ public sealed class SavingTests : IDisposable
             Log.Info($"opened at {DateTime.Today.Year} in {Wind.Calm}");
             var before = GC.GetAllocatedBytesForCurrentThread();
             Log.Info($"first {Weather.Rain} then {(Weather?)Weather.Sun}");
+            Log.Info($"{Tilt.Down} {Tilt.Up} {Gust.Strong} {Front.Far} {Front.Near} {Pressure.Low} {Season.Late} {Sky.Dry}");
             var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
             Log.Default.Handler = recorder;
             Assert.Equal(0, bytes);
         }
 
-        Assert.EndsWith("first Rain then Sun", File.ReadAllLines(path)[^1]);
+        var lines = File.ReadAllLines(path);
+        Assert.EndsWith("first Rain then Sun", lines[^2]);
+        Assert.EndsWith("Down Up Strong Far Near Low Late Dry", lines[^1]);
     }
 
     private void Save(Dictionary<string, object>[] snapshots)
@@ -238,4 +241,18 @@ public sealed class SavingTests : IDisposable
     private enum Weather { Sun, Rain }
 
     private enum Wind { Calm, Gale }
+
+    // Every width, with the values whose sign a number read in place and the same number boxed could disagree on.
+    private enum Tilt : sbyte { Down = -128, Up = 127 }
+
+    private enum Gust : ushort { Strong = 65535 }
+
+    private enum Front : uint { Near = 1, Far = uint.MaxValue }
+
+    private enum Pressure : long { Low = long.MinValue }
+
+    private enum Season : ulong { Late = ulong.MaxValue }
+
+    [Flags]
+    private enum Sky : byte { Clear = 1, Dry = 128 }
 }

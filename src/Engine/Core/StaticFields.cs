@@ -12,30 +12,29 @@ namespace Bandbox.Engine;
 public static class StaticFields
 {
     /// <summary>
-    /// Whether the classes are readied. Compiled natively, the game has room for every static field from the start, and has
-    /// no list of its classes to go through.
+    /// Whether the classes are readied. Compiled natively, the game has room for every static field from the start, and keeps
+    /// a description of only some of its classes, such as its enumerations, to go through.
     /// </summary>
     [FeatureSwitchDefinition("Bandbox.Engine.StaticFields.AreReadied")]
     [FeatureGuard(typeof(RequiresUnreferencedCodeAttribute))]
     private static bool AreReadied { get; } = RuntimeFeature.IsDynamicCodeSupported;
 
-    /// <summary>Runs the static initialisers of every class in these assemblies, as their first use would.</summary>
+    /// <summary>Runs the static initialisers of every class in these assemblies, as their first use would, and learns the names of their enumerations.</summary>
     public static void Ready(params Assembly[] assemblies)
     {
-        if (!AreReadied)
-            return;
-
         foreach (var assembly in assemblies)
         {
-            foreach (var type in assembly.GetTypes())
+            foreach (var type in Described(assembly))
             {
-                if (type.ContainsGenericParameters)
-                    continue;
-
-                RuntimeHelpers.RunClassConstructor(type.TypeHandle);
                 if (type.IsEnum)
-                    LogLine.LearnNamesOf(type);
+                    EnumNames.Learn(type);
+                else if (AreReadied && !type.ContainsGenericParameters)
+                    RuntimeHelpers.RunClassConstructor(type.TypeHandle);
             }
         }
     }
+
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification =
+        "Compiled natively, the list holds the types the program keeps a description of, which include the enumerations it names; any other is learned as first logged.")]
+    private static Type[] Described(Assembly assembly) => assembly.GetTypes();
 }

@@ -82,36 +82,14 @@ public ref struct LogLine
         length += text.Length;
     }
 
-    /// <summary>
-    /// Has the names of an enumeration's values ready, so that the first line to log one makes no garbage either. Compiled
-    /// natively, the game has no code made at run time to reach them by, and learns each enumeration's names as it first
-    /// logs one.
-    /// </summary>
-    internal static void LearnNamesOf(Type enumeration)
-    {
-        if (RuntimeFeature.IsDynamicCodeSupported)
-            RuntimeHelpers.RunClassConstructor(typeof(NameOf<>).MakeGenericType(enumeration).TypeHandle);
-    }
-
-    /// <summary>The names of an enumeration's values, for formatting one boxes it. A value without a name is named as first logged.</summary>
+    /// <summary>The names of an enumeration's values, kept where formatting one would box it.</summary>
     private static class NameOf<T>
     {
-        private static readonly ConcurrentDictionary<long, string> Names = Named();
+        private static readonly ConcurrentDictionary<long, string> Names = EnumNames.Of(typeof(T));
 
         public static string Value(T value) => Names.TryGetValue(Key(value), out var name) ? name : Names[Key(value)] = $"{value}";
 
-        private static ConcurrentDictionary<long, string> Named()
-        {
-            var names = new ConcurrentDictionary<long, string>();
-            foreach (var number in Enum.GetValuesAsUnderlyingType(typeof(T)))
-            {
-                var value = (T)Enum.ToObject(typeof(T), number);
-                names.TryAdd(Key(value), $"{value}");
-            }
-
-            return names;
-        }
-
+        // As EnumNames.Key reads the same number boxed.
         private static long Key(T value) => Unsafe.SizeOf<T>() switch
         {
             1 => Unsafe.As<T, byte>(ref value),
