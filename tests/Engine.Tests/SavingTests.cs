@@ -172,7 +172,7 @@ public sealed class SavingTests : IDisposable
         Assert.EndsWith("line 199", File.ReadLines(path).Last());
     }
 
-    [Fact]
+    [GarbageFact]
     public void ALogLineIsWrittenAsItStandsWithoutAllocating()
     {
         var path = Path.Combine(game.DataFolder, "game.log");

@@ -11,7 +11,7 @@ public sealed class QuietPlayTests : PlayTest
 
     private long buttonBytes;
 
-    [Theory]
+    [GarbageTheory]
     [InlineData(true)]
     [InlineData(false)]
     public void APitchAHitAndTheRunnersGoingRoundMakeNoGarbageOnceWarmed(bool humanBats)
