@@ -21,8 +21,11 @@ public sealed partial class Renderer
         // A picture that shows is still asked for first at the size it shows at, which is the size that it is made at.
         var uses = MaterialPictures().Concat(UiPictures()).OrderByDescending(use => use.IsShowing).ToList();
         var showing = uses.Where(use => use.IsShowing).Select(use => use.Picture).ToHashSet();
-        foreach (var (picture, pixels, _) in uses.OrderBy(use => showing.Contains(use.Picture)))
-            started.Add(pictures.Request(picture, pixels));
+
+        // A call-out waits in its place, running but clear, until it is called; a kit waits for a half-inning that it is worn in.
+        var seen = uses.Where(use => use.IsSeen).Select(use => use.Picture).ToHashSet();
+        foreach (var (picture, pixels, _, _) in uses.OrderBy(use => showing.Contains(use.Picture)))
+            started.Add(pictures.Request(picture, pixels, isHidden: picture is not null && !seen.Contains(picture)));
 
         ui.Prepare([.. Stage.FindAll<Image>()], [.. Stage.FindAll<Label>()]);
         world.ForgetStill();
@@ -65,15 +68,23 @@ public sealed partial class Renderer
 
     private static IEnumerable<MeshRenderer> Cast() => Stage.FindAll<MeshRenderer>().Where(renderer => renderer.MinQuality <= Quality.Level);
 
-    private static IEnumerable<(Picture? Picture, Vector2 Pixels, bool IsShowing)> MaterialPictures() =>
+    /// <param name="IsShowing">Running as what its image or mesh shows now.</param>
+    /// <param name="IsSeen">
+    /// Showing for good: a material of a running mesh that wears nothing else later, or an image that paints. What a match's
+    /// players wear changes each half-inning, and their kits wait packed while no one wears them.
+    /// </param>
+    private readonly record struct Use(Picture? Picture, Vector2 Pixels, bool IsShowing, bool IsSeen);
+
+    private static IEnumerable<Use> MaterialPictures() =>
         from renderer in Cast()
         from material in renderer.Materials.Concat(renderer.Upcoming)
-        select (material.Picture, material.Picture?.Size ?? default, true);
+        select new Use(material.Picture, material.Picture?.Size ?? default, true, renderer.IsRunning && renderer.Upcoming.Count == 0);
 
-    private static IEnumerable<(Picture? Picture, Vector2 Pixels, bool IsShowing)> UiPictures() =>
+    private static IEnumerable<Use> UiPictures() =>
         from canvas in Stage.FindAll<Canvas>()
         from image in canvas.SceneObject.FindBelow<Image>()
         where image.IsRunning || image.PictureSize.X * image.PictureSize.Y <= LargestHeldReady
         from picture in image.Upcoming.Prepend(image.Picture)
-        select (picture, image.SizeOf(picture) * canvas.Scale, image.IsRunning && picture == image.Picture);
+        let isShowing = image.IsRunning && picture == image.Picture
+        select new Use(picture, image.SizeOf(picture) * canvas.Scale, isShowing, isShowing && image.Alpha > 0);
 }

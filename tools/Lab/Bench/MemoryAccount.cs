@@ -23,7 +23,8 @@ internal static partial class MemoryAccount
             + $"C heap {Mb(inUse)} in use and {Mb(free)} free, blocks of their own {Mb(large)}, {NativeHeap.Threads()} threads), "
             + $"{Mb(files.Values.Sum())} of mapped files ({libraries}).\n"
             + $"The renderer holds {Mb(drawn.OnCard)} MB for the driver: pictures {Mb(drawn.Pictures)}, surfaces {Mb(drawn.Surfaces)}, "
-            + $"glyphs {Mb(drawn.Glyphs)}, meshes {Mb(drawn.Meshes)}; and managed copies of those meshes {Mb(drawn.MeshCopies)}.\n"
+            + $"glyphs {Mb(drawn.Glyphs)}, meshes {Mb(drawn.Meshes)}; and in managed memory, copies of those meshes {Mb(drawn.MeshCopies)} "
+            + $"and the packed pixels of pictures that rest off the card {Mb(drawn.PackedPictures)}.\n"
             + $"The largest pictures: {largest}.";
     }
 

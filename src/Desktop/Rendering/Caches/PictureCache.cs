@@ -8,6 +8,14 @@ internal sealed class PictureCache(GL gl, FrameCounts frame)
     // Pixel pictures come and go within a scene, and are quick to upload again.
     private const int PixelPictureLife = 600;
 
+    // Frames that a packed picture stays on the card after it last showed: a call-out that comes back soon is not unpacked again.
+    private const int RestAfter = 120;
+
+    private readonly PackedPixels packing = new();
+
+    // The frame that the world was last drawn in.
+    private long lastWorn;
+
     private readonly Dictionary<SvgPicture, SvgTextures> vectors = [];
     private readonly Dictionary<PixelPicture, (Texture Texture, int Version)> bitmaps = [];
     private readonly Dictionary<CameraPicture, RenderTarget> views = [];
@@ -15,7 +23,9 @@ internal sealed class PictureCache(GL gl, FrameCounts frame)
     /// <summary>Every picture is drawn at its proper size, however long that takes.</summary>
     public bool IsExact { get; set; }
 
-    public Task Request(Picture? picture, Vector2 pixels) => picture is SvgPicture svg ? TexturesOf(svg).Request(pixels) : Task.CompletedTask;
+    /// <param name="isHidden">Nothing on the stage shows it yet, so it may wait packed until it shows.</param>
+    public Task Request(Picture? picture, Vector2 pixels, bool isHidden = false) =>
+        picture is SvgPicture svg ? TexturesOf(svg).Request(pixels, isHidden) : Task.CompletedTask;
 
     /// <summary>Null for the picture of a camera that has not run yet.</summary>
     public Texture? Get(Picture picture, Vector2 pixels) => picture switch
@@ -37,6 +47,8 @@ internal sealed class PictureCache(GL gl, FrameCounts frame)
 
     public long SurfaceBytes => views.Values.Sum(target => target.Bytes);
 
+    public long PackedBytes => vectors.Values.Sum(textures => textures.PackedBytes);
+
     /// <summary>Each picture's name and the bytes of its textures.</summary>
     public IEnumerable<(string Name, long Bytes)> Held() =>
         vectors.Select(held => (held.Key.Name, held.Value.Bytes)).Concat(bitmaps.Select(held => (held.Key.Name, held.Value.Texture.Bytes)));
@@ -45,6 +57,22 @@ internal sealed class PictureCache(GL gl, FrameCounts frame)
     {
         UploadFinished();
         FreeBitmaps(frame.Number - PixelPictureLife);
+        foreach (var textures in vectors.Values)
+            textures.RestUnusedSince(textures.IsWorn ? lastWorn : frame.Number - RestAfter);
+    }
+
+    /// <summary>
+    /// Keeps on the card, seen or not, what a running mesh wears: once the world has been drawn without it, it may rest at once,
+    /// so that a change of kits does not hold both.
+    /// </summary>
+    public void Wear(Material[] materials)
+    {
+        lastWorn = frame.Number;
+        foreach (var material in materials)
+        {
+            if (material.Picture is SvgPicture picture && vectors.TryGetValue(picture, out var textures))
+                textures.Wear();
+        }
     }
 
     /// <summary>Puts the vector pictures that are made on the card, and lets go of their pixels.</summary>
@@ -81,7 +109,7 @@ internal sealed class PictureCache(GL gl, FrameCounts frame)
     }
 
     private SvgTextures TexturesOf(SvgPicture picture) =>
-        vectors.TryGetValue(picture, out var textures) ? textures : vectors[picture] = new(gl, picture, frame);
+        vectors.TryGetValue(picture, out var textures) ? textures : vectors[picture] = new(gl, picture, frame, packing);
 
     private Texture Upload(PixelPicture picture)
     {

@@ -3,9 +3,15 @@ using SkiaSharp;
 
 namespace Bandbox.Desktop;
 
-/// <summary>One vector picture at each size that it is shown in.</summary>
-internal sealed class SvgTextures(GL gl, SvgPicture picture, FrameCounts frame)
+/// <summary>
+/// One vector picture at each size that it is shown in. A picture that a scene holds hidden is kept packed, off the card, until it
+/// first shows, and rests again once it has not shown for a while: a match's call-outs show for a second or two each.
+/// </summary>
+internal sealed class SvgTextures(GL gl, SvgPicture picture, FrameCounts frame, PackedPixels packing)
 {
+    /// <summary>The least, in bytes of pixels, that is worth packing.</summary>
+    public const int SmallestPacked = 128 * 128 * 4;
+
     private const int LongestSide = 4096;
     private const int MostSizes = 4;
 
@@ -14,14 +20,21 @@ internal sealed class SvgTextures(GL gl, SvgPicture picture, FrameCounts frame)
     private const float LargestShare = 1.4f;
 
     private readonly List<Texture> textures = [];
-    private readonly List<(PixelSize Size, Task<SKBitmap> Pixels)> pending = [];
+    private readonly List<(PixelSize Size, Task<Made> Pixels)> pending = [];
+
+    // The pixels of each texture that may rest.
+    private readonly Dictionary<Texture, byte[]> packed = [];
 
     public bool IsEmpty => textures.Count == 0 && pending.Count == 0;
 
     public long Bytes => textures.Sum(texture => texture.Bytes);
 
+    /// <summary>What the packed pixels take in managed memory.</summary>
+    public long PackedBytes => packed.Values.Sum(pixels => (long)pixels.Length);
+
     /// <summary>Starts on the size in the background, unless one that serves is there or on its way.</summary>
-    public Task Request(Vector2 pixels)
+    /// <param name="isHidden">Nothing shows it yet: it is packed once made, and goes on the card only when it shows.</param>
+    public Task Request(Vector2 pixels, bool isHidden = false)
     {
         var size = Limited(pixels);
         if (Nearest(size) is { } texture && Serves(texture.Size, size))
@@ -36,7 +49,7 @@ internal sealed class SvgTextures(GL gl, SvgPicture picture, FrameCounts frame)
                 return job.Pixels;
         }
 
-        return Begin(size);
+        return Begin(size, isHidden);
     }
 
     /// <param name="waits">False lets another size stand in while the right one is made, as when the window is resized.</param>
@@ -51,8 +64,11 @@ internal sealed class SvgTextures(GL gl, SvgPicture picture, FrameCounts frame)
         }
         else if (pending.Count == 0 && !Serves(texture.Size, size))
         {
-            Begin(size);
+            Begin(size, isHidden: false);
         }
+
+        if (!texture.IsOnCard)
+            texture.Restore(packing.Unpack(packed[texture], texture.PixelBytes));
 
         texture.LastUsed = frame.Number;
         return texture;
@@ -65,11 +81,40 @@ internal sealed class SvgTextures(GL gl, SvgPicture picture, FrameCounts frame)
             if (!pending[i].Pixels.IsCompleted)
                 continue;
 
-            using var bitmap = pending[i].Pixels.Result;
+            var (bitmap, pixels) = pending[i].Pixels.Result;
             if (textures.Count >= MostSizes)
                 FreeUnusedSince(frame.Number - 1);
-            textures.Add(new(gl, pending[i].Size, bitmap.GetPixelSpan()) { LastUsed = frame.Number });
+            using (bitmap)
+                textures.Add(bitmap is null ? Texture.Resting(gl, pending[i].Size) : new(gl, pending[i].Size, bitmap.GetPixelSpan()));
+            textures[^1].LastUsed = frame.Number;
+            if (pixels is not null)
+            {
+                packed[textures[^1]] = pixels;
+                packing.MakeRoom(textures[^1].PixelBytes);
+            }
+
             pending.RemoveAt(i);
+        }
+    }
+
+    /// <summary>Whether meshes wear it, rather than images show it.</summary>
+    public bool IsWorn { get; private set; }
+
+    /// <summary>Marks it as in use without putting it on the card.</summary>
+    public void Wear()
+    {
+        IsWorn = true;
+        foreach (var texture in textures)
+            texture.LastUsed = frame.Number;
+    }
+
+    /// <summary>Takes off the card what may rest and has not shown since a frame.</summary>
+    public void RestUnusedSince(long frameNumber)
+    {
+        foreach (var texture in packed.Keys)
+        {
+            if (texture.IsOnCard && texture.LastUsed < frameNumber)
+                texture.Rest();
         }
     }
 
@@ -81,6 +126,7 @@ internal sealed class SvgTextures(GL gl, SvgPicture picture, FrameCounts frame)
                 continue;
 
             textures[i].Dispose();
+            packed.Remove(textures[i]);
             textures.RemoveAt(i);
         }
     }
@@ -90,11 +136,25 @@ internal sealed class SvgTextures(GL gl, SvgPicture picture, FrameCounts frame)
     private static bool Serves(PixelSize had, PixelSize wanted) =>
         had.ToVector() / wanted.ToVector() is { X: >= SmallestShare and <= LargestShare, Y: >= SmallestShare and <= LargestShare };
 
-    private Task<SKBitmap> Begin(PixelSize size)
+    private Task<Made> Begin(PixelSize size, bool isHidden)
     {
-        pending.Add((size, BackgroundWork.Run(() => SvgRasteriser.Rasterise(picture, size))));
+        var packs = isHidden && size.Width * size.Height * 4 >= SmallestPacked;
+        pending.Add((size, BackgroundWork.Run(() => Make(size, packs))));
         return pending[^1].Pixels;
     }
+
+    private Made Make(PixelSize size, bool packs)
+    {
+        var bitmap = SvgRasteriser.Rasterise(picture, size);
+        if (!packs)
+            return new(bitmap, null);
+
+        using (bitmap)
+            return new(null, PackedPixels.Pack(bitmap.GetPixelSpan()));
+    }
+
+    /// <summary>The pixels to go on the card, or those that are packed to wait off it.</summary>
+    private readonly record struct Made(SKBitmap? Bitmap, byte[]? Packed);
 
     private Texture? Nearest(PixelSize size)
     {

@@ -6,7 +6,8 @@ namespace Bandbox.Desktop;
 /// <param name="Glyphs">The glyph atlas.</param>
 /// <param name="Meshes">Vertices and indices on the card.</param>
 /// <param name="MeshCopies">The same meshes as they are kept in managed memory.</param>
-public readonly record struct GraphicsMemory(long Pictures, long Surfaces, long Glyphs, long Meshes, long MeshCopies)
+/// <param name="PackedPictures">The pixels of pictures that may rest off the card, compressed in managed memory.</param>
+public readonly record struct GraphicsMemory(long Pictures, long Surfaces, long Glyphs, long Meshes, long MeshCopies, long PackedPictures)
 {
     public long OnCard => Pictures + Surfaces + Glyphs + Meshes;
 }

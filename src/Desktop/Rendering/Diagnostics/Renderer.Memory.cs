@@ -8,7 +8,8 @@ public sealed partial class Renderer
         pictures.SurfaceBytes + world.StillBytes + composed.Bytes + new[] { smoothScreen, smoothPicture, capture }.Sum(target => target?.Bytes ?? 0),
         GlyphAtlas.Bytes,
         meshes.Bytes,
-        meshes.CopyBytes);
+        meshes.CopyBytes,
+        pictures.PackedBytes);
 
     /// <summary>The pictures that hold the most, largest first.</summary>
     public IEnumerable<(string Name, long Bytes)> LargestPictures(int count) => pictures.Held().OrderByDescending(held => held.Bytes).Take(count);

@@ -14,18 +14,23 @@ internal sealed unsafe class Texture : IDisposable
     }
 
     private Texture(GL gl, PixelSize size, InternalFormat inner, PixelFormat order, ReadOnlySpan<byte> pixels)
-    {
-        (this.gl, Size, Handle) = (gl, size, gl.GenTexture());
-        gl.BindTexture(TextureTarget.Texture2D, Handle);
-        fixed (byte* start = pixels)
-            gl.TexImage2D(TextureTarget.Texture2D, 0, inner, (uint)size.Width, (uint)size.Height, 0, order, PixelType.UnsignedByte, start);
-    }
+        : this(gl, size) => Fill(inner, order, pixels);
 
-    public uint Handle { get; }
+    private Texture(GL gl, PixelSize size) => (this.gl, Size) = (gl, size);
+
+    /// <summary>0 while it rests.</summary>
+    public uint Handle { get; private set; }
+
     public PixelSize Size { get; }
 
+    /// <summary>Whether its pixels are on the card. One that rests keeps only its size until they are put back.</summary>
+    public bool IsOnCard => Handle != 0;
+
     /// <summary>Its pixels, and a third more once it has mipmaps.</summary>
-    public long Bytes => Size.Width * Size.Height * 4L * (hasMipmaps ? 4 : 3) / 3;
+    public long Bytes => !IsOnCard ? 0 : Size.Width * Size.Height * 4L * (hasMipmaps ? 4 : 3) / 3;
+
+    /// <summary>The bytes of its pixels at their full size.</summary>
+    public int PixelBytes => Size.Width * Size.Height * 4;
 
     /// <summary>The frame that last needed it.</summary>
     public long LastUsed { get; set; }
@@ -38,6 +43,19 @@ internal sealed unsafe class Texture : IDisposable
     /// can be a plain copy of memory. Its size is left to the driver, which gives eight bits a channel.
     /// </summary>
     public static Texture InWindowOrder(GL gl, PixelSize size) => new(gl, size, InternalFormat.Rgba, PixelFormat.Bgra, default);
+
+    /// <summary>A texture that rests from the start: nothing of it is on the card until <see cref="Restore"/>.</summary>
+    public static Texture Resting(GL gl, PixelSize size) => new(gl, size);
+
+    /// <summary>Gives the card back its pixels and mipmaps. The handle is a new one once it is restored.</summary>
+    public void Rest()
+    {
+        gl.DeleteTexture(Handle);
+        (Handle, hasMipmaps) = (0, false);
+    }
+
+    /// <summary>Puts the pixels it rested from back on the card.</summary>
+    public void Restore(ReadOnlySpan<byte> pixels) => Fill(InternalFormat.Rgba8, PixelFormat.Rgba, pixels);
 
     public void Replace(ReadOnlySpan<byte> pixels)
     {
@@ -59,5 +77,17 @@ internal sealed unsafe class Texture : IDisposable
         hasMipmaps = true;
     }
 
-    public void Dispose() => gl.DeleteTexture(Handle);
+    public void Dispose()
+    {
+        if (IsOnCard)
+            Rest();
+    }
+
+    private void Fill(InternalFormat inner, PixelFormat order, ReadOnlySpan<byte> pixels)
+    {
+        Handle = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, Handle);
+        fixed (byte* start = pixels)
+            gl.TexImage2D(TextureTarget.Texture2D, 0, inner, (uint)Size.Width, (uint)Size.Height, 0, order, PixelType.UnsignedByte, start);
+    }
 }

@@ -23,7 +23,10 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
         Stage.CollectRunning(renderers);
         list.Clear();
         foreach (var renderer in renderers)
+        {
+            pictures.Wear(renderer.Materials);
             list.Add(renderer, view);
+        }
         trails.AddTo(list, view);
         list.Sort();
 
