@@ -254,6 +254,58 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void AClearImagesPictureWaitsPackedOffTheCardShowsAsMadeAndRestsAgainOnceUnseen()
+    {
+        var callOut = Ui(new Image { Picture = Flag("Call-out", 256), Alpha = 0 });
+        var ready = renderer.PrepareStage();
+        Assert.True(SpinWait.SpinUntil(() => ready.IsCompleted, TimeSpan.FromSeconds(30)), "The call-out was not made.");
+        renderer.UploadFinished();
+        var packed = renderer.Memory();
+        Assert.Equal(0, packed.Pictures);
+
+        // It shows as it was made; then, once it has not shown for a while, it leaves the card, and showing again costs no garbage.
+        callOut.Alpha = 1;
+        AssertPixel(Red, Upper);
+        var shown = renderer.Memory().Pictures;
+        Assert.InRange(packed.PackedPictures, 1, shown / 10);
+        callOut.Alpha = 0;
+        Draw(frames: 200);
+        Assert.Equal(0, renderer.Memory().Pictures);
+
+        callOut.Alpha = 1;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        renderer.Draw();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        AssertPixel(Red, Upper);
+        AssertPixel(Green, Lower);
+    }
+
+    [Fact]
+    public void AKitThatNoMeshWearsRestsOffTheCardSoThatAChangeOfKitsHoldsOne()
+    {
+        var (home, away) = (new Material { Picture = Flag("Home kit", 256) }, new Material { Picture = Flag("Away kit", 256, "#00f") });
+        var player = Card(z: 3, home).Get<MeshRenderer>();
+        player.Upcoming = [away];
+        var ready = renderer.PrepareStage();
+        foreach (var work in renderer.Rehearse().Append(ready))
+            Assert.True(SpinWait.SpinUntil(() => work.IsCompleted, TimeSpan.FromSeconds(30)), "The kits were not made.");
+
+        var kit = 256 * 256 * 4 * 4 / 3;
+        Draw(frames: 1);
+        Assert.Equal(kit, renderer.Memory().Pictures);
+
+        // The frame that changes kits already holds only the new one.
+        player.Material = away with { IsLit = false };
+        Draw(frames: 1);
+        Assert.Equal(kit, renderer.Memory().Pictures);
+        AssertPixel(Blue, Upper);
+        player.Material = home with { IsLit = false };
+        Draw(frames: 1);
+        Assert.Equal(kit, renderer.Memory().Pictures);
+        AssertPixel(Red, Upper);
+    }
+
+    [Fact]
     public void ANewSceneFreesTheTexturesOfTheLastAndASteadyFrameAllocatesNothing()
     {
         Ui(new Label { Text = "Score" });
@@ -483,6 +535,18 @@ public sealed class RendererTests : IDisposable
             window.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
             window.Gl.ReadPixels(0, 0, (uint)size.Width, (uint)size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, read.AsSpan());
             return read;
+        }
+    }
+
+    private static Picture Flag(string name, int side, string top = "#f00") => SvgPicture.Of(name, side, side, () =>
+        $"""<rect width="{side}" height="{side / 2}" fill="{top}"/><rect y="{side / 2}" width="{side}" height="{side / 2}" fill="#0f0"/>""");
+
+    private void Draw(int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            game.Frame();
+            renderer.Draw();
         }
     }
 

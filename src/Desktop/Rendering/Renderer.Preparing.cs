@@ -54,6 +54,10 @@ public sealed partial class Renderer
             yield return Task.WhenAll(renderer.Materials.Select(material => pictures.Request(material.Picture, material.Picture?.Size ?? default)));
             pictures.Tidy();
             world.Rehearse(renderer, ViewOf(camera));
+
+            // What a hidden mesh wears waits packed again until it shows.
+            if (!renderer.IsRunning)
+                pictures.Rest(renderer.Materials);
         }
 
         world.Prepare([.. Cast()], [.. Stage.FindAll<Trail>()]);

@@ -13,9 +13,6 @@ internal sealed class PictureCache(GL gl, FrameCounts frame)
 
     private readonly PackedPixels packing = new();
 
-    // The frame that the world was last drawn in.
-    private long lastWorn;
-
     private readonly Dictionary<SvgPicture, SvgTextures> vectors = [];
     private readonly Dictionary<PixelPicture, (Texture Texture, int Version)> bitmaps = [];
     private readonly Dictionary<CameraPicture, RenderTarget> views = [];
@@ -58,20 +55,42 @@ internal sealed class PictureCache(GL gl, FrameCounts frame)
         UploadFinished();
         FreeBitmaps(frame.Number - PixelPictureLife);
         foreach (var textures in vectors.Values)
-            textures.RestUnusedSince(textures.IsWorn ? lastWorn : frame.Number - RestAfter);
+        {
+            if (!textures.IsWorn)
+                textures.RestUnusedSince(frame.Number - RestAfter);
+        }
     }
 
-    /// <summary>
-    /// Keeps on the card, seen or not, what a running mesh wears: once the world has been drawn without it, it may rest at once,
-    /// so that a change of kits does not hold both.
-    /// </summary>
+    /// <summary>Keeps on the card, seen or not, what a running mesh wears.</summary>
     public void Wear(Material[] materials)
     {
-        lastWorn = frame.Number;
         foreach (var material in materials)
         {
             if (material.Picture is SvgPicture picture && vectors.TryGetValue(picture, out var textures))
                 textures.Wear();
+        }
+    }
+
+    /// <summary>Rests what these wear, if it may rest.</summary>
+    public void Rest(Material[] materials)
+    {
+        foreach (var material in materials)
+        {
+            if (material.Picture is SvgPicture picture && vectors.TryGetValue(picture, out var textures))
+                textures.RestUnusedSince(long.MaxValue);
+        }
+    }
+
+    /// <summary>
+    /// Once every running mesh has worn what it wears this frame, rests what no mesh wears, before the frame puts what they now wear on
+    /// the card: a change of kits holds one set, not both.
+    /// </summary>
+    public void RestUnworn()
+    {
+        foreach (var textures in vectors.Values)
+        {
+            if (textures.IsWorn)
+                textures.RestUnusedSince(frame.Number);
         }
     }
 

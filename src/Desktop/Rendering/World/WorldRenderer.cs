@@ -27,6 +27,8 @@ internal sealed class WorldRenderer(GL gl, MeshCache meshes, PictureCache pictur
             pictures.Wear(renderer.Materials);
             list.Add(renderer, view);
         }
+
+        pictures.RestUnworn();
         trails.AddTo(list, view);
         list.Sort();
 
