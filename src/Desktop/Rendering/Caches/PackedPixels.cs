@@ -1,5 +1,5 @@
-using System.Buffers;
 using System.IO.Compression;
+using System.Runtime.InteropServices;
 
 namespace Bandbox.Desktop;
 
@@ -15,20 +15,24 @@ internal sealed class PackedPixels
 
     private byte[] room = [];
 
-    /// <summary>Made on a worker as a scene loads. The room it packs into is lent, as a scene's pictures would leave megabytes of it.</summary>
-    public static byte[] Pack(ReadOnlySpan<byte> pixels)
+    /// <summary>
+    /// Made on a worker as a scene loads. It packs into room of the C heap's, which goes straight back to the system: a managed
+    /// buffer of the most that a picture might pack to would stay with the managed heap once the scene had loaded.
+    /// </summary>
+    public static unsafe byte[] Pack(ReadOnlySpan<byte> pixels)
     {
-        var room = ArrayPool<byte>.Shared.Rent(BrotliEncoder.GetMaxCompressedLength(pixels.Length));
+        var most = BrotliEncoder.GetMaxCompressedLength(pixels.Length);
+        var room = (byte*)NativeMemory.Alloc((nuint)most);
         try
         {
-            if (!BrotliEncoder.TryCompress(pixels, room, out var length, Level, Window))
+            if (!BrotliEncoder.TryCompress(pixels, new Span<byte>(room, most), out var length, Level, Window))
                 throw new InvalidOperationException($"{pixels.Length} bytes of pixels could not be packed.");
 
-            return room[..length];
+            return new ReadOnlySpan<byte>(room, length).ToArray();
         }
         finally
         {
-            ArrayPool<byte>.Shared.Return(room);
+            NativeMemory.Free(room);
         }
     }
 
