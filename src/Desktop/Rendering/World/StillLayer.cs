@@ -191,27 +191,31 @@ internal sealed class StillLayer(GL gl, PictureCache pictures)
     public void Clean(PixelBox area)
     {
         var box = Round(area);
-        if (!Holds(asideBox, box))
-            Widen(box);
-
         if (!drawnOver.IsEmpty)
             aside!.CopyTo(surface!, Inside(asideBox, drawnOver), drawnOver);
+        if (!Holds(asideBox, box))
+            Widen(box);
 
         drawnOver = box;
     }
 
-    // A wider copy, which takes what the surface holds clean and, where the last frame drew, what the old copy holds.
+    // A wider copy, taken from the surface once it is clean. The old copy goes first, and the driver is made to finish with it, so
+    // that the two are never held at once: round a figure on a window's surface they come to some 14 MB each.
     private void Widen(PixelBox box)
     {
         var (wanted, size) = (asideBox.Union(box), surface!.Size);
         var (width, height) = (Math.Min(Grown(wanted.Right - wanted.Left), size.Width), Math.Min(Grown(wanted.Top - wanted.Bottom), size.Height));
         var (left, bottom) = (Math.Min(wanted.Left, size.Width - width), Math.Min(wanted.Bottom, size.Height - height));
         var wider = new PixelBox(left, bottom, left + width, bottom + height);
-        var next = new RenderTarget(gl, new PixelSize(width, height), surface.Samples);
-        surface.CopyTo(next, wider, Inside(wider, wider));
-        aside?.CopyTo(next, Inside(asideBox, asideBox), Inside(wider, asideBox));
-        aside?.Dispose();
-        (aside, asideBox) = (next, wider);
+        if (aside is not null)
+        {
+            aside.Dispose();
+            gl.Finish();
+        }
+
+        aside = new RenderTarget(gl, new PixelSize(width, height), surface.Samples);
+        surface.CopyTo(aside, wider, Inside(wider, wider));
+        asideBox = wider;
     }
 
     // Where a box of the still surface lies in a copy of the part that starts at the corner of another.
