@@ -278,6 +278,13 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         AssertPixel(Red, Upper);
         AssertPixel(Green, Lower);
+
+        // In a larger window it is made again at its new size, and that rests too.
+        Display.Size = new(960, 540);
+        Assert.True(SpinWait.SpinUntil(() => { renderer.Draw(); return renderer.Memory().Pictures > shown * 2; }, TimeSpan.FromSeconds(30)));
+        callOut.Alpha = 0;
+        Draw(frames: 200);
+        Assert.Equal(0, renderer.Memory().Pictures);
     }
 
     [Fact]

@@ -138,7 +138,8 @@ internal sealed class SvgTextures(GL gl, SvgPicture picture, FrameCounts frame, 
 
     private Task<Made> Begin(PixelSize size, bool isHidden)
     {
-        var packs = isHidden && size.Width * size.Height * 4 >= SmallestPacked;
+        // Once a picture rests, so does each size of it, as when the window is resized.
+        var packs = (isHidden || packed.Count > 0) && size.Width * size.Height * 4 >= SmallestPacked;
         pending.Add((size, BackgroundWork.Run(() => Make(size, packs))));
         return pending[^1].Pixels;
     }
