@@ -100,12 +100,15 @@ internal sealed class SvgTextures(GL gl, SvgPicture picture, FrameCounts frame, 
     /// <summary>Whether meshes wear it, rather than images show it.</summary>
     public bool IsWorn { get; private set; }
 
-    /// <summary>Marks it as in use without putting it on the card.</summary>
+    /// <summary>
+    /// Marks the size that a mesh draws it at as in use, without putting it on the card. The sizes that images show it at are
+    /// left to come and go with the images.
+    /// </summary>
     public void Wear()
     {
         IsWorn = true;
-        foreach (var texture in textures)
-            texture.LastUsed = frame.Number;
+        if (Nearest(Limited(picture.Size)) is { } worn)
+            worn.LastUsed = frame.Number;
     }
 
     /// <summary>Takes off the card what may rest and has not shown since a frame.</summary>
