@@ -55,6 +55,27 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(6, renderer.Counts.DrawCalls);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheWindowHasNoDepthOfItsOwnYetANearSurfaceHidesAFarOneDrawnAfterItThere(int quality)
+    {
+        Quality.Level = quality;
+        Display.Size = window.Size.ToVector();
+        Card(z: 2, new() { Color = Red });
+        Card(z: 4, new() { Color = Green }).Transform.LocalScale = new(3, 3, 1);
+
+        renderer.Draw();
+        var gl = window.Gl;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.GetFramebufferAttachmentParameter(FramebufferTarget.Framebuffer, (FramebufferAttachment)GLEnum.Depth, FramebufferAttachmentParameterName.DepthSize, out int depthBits);
+        var centre = new byte[4];
+        gl.ReadPixels(window.Size.Width / 2, window.Size.Height / 2, 1, 1, PixelFormat.Rgba, PixelType.UnsignedByte, centre.AsSpan());
+
+        Assert.Equal(0, depthBits);
+        Assert.Equal([255, 0, 0], centre[..3]);
+    }
+
     [Fact]
     public void AnAuditCountsWhatEachDrawRasterisedAndHowMuchOfItWasSeen()
     {

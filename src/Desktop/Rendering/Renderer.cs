@@ -63,7 +63,7 @@ public sealed partial class Renderer
         if (cameras.FindLast(static camera => camera.Target is null) is { } onScreen && !Canvas.IsWorldHidden())
         {
             // Loading takes memory of its own, and the scene that stood still is going.
-            keepsStill = onScreen.KeepsStill && !SceneLoader.IsLoading;
+            keepsStill = onScreen.KeepsStill && !SceneLoader.IsLoading && Profile.Samples > 0;
             using (AllocationProbe.Enter("world"))
                 canvas = DrawWorld(onScreen, framebuffer, size, ref smoothScreen, keepsStill);
             worldChanged = world.Changed;
@@ -124,10 +124,14 @@ public sealed partial class Renderer
         return new(camera, lights.Count > 0 ? lights[0] : PlainLight, Profile);
     }
 
-    /// <returns>The multisampled surface that was bound in the framebuffer's place, if the quality level has one.</returns>
+    /// <returns>
+    /// The surface that was bound in the framebuffer's place: a multisampled one, if the quality level has samples, or
+    /// else one with depth for the window, which has none.
+    /// </returns>
     private RenderTarget? BindSmooth(uint framebuffer, PixelSize size, ref RenderTarget? smooth)
     {
-        var canvas = Profile.Samples > 0 ? smooth = RenderTarget.Fit(gl, smooth, size, Profile.Samples) : null;
+        var needsOne = Profile.Samples > 0 || framebuffer == WindowFramebuffer;
+        var canvas = needsOne ? smooth = RenderTarget.Fit(gl, smooth, size, Profile.Samples) : null;
         Bind(canvas?.Handle ?? framebuffer, size);
         return canvas;
     }
