@@ -39,6 +39,7 @@ internal sealed class BenchCommand : Command
         var folder = Directory.CreateTempSubdirectory("bandbox-bench-");
         try
         {
+            using var peak = new PeakMemory();
             using var desktop = new DesktopGame(new() { DataFolder = folder.FullName, Seed = Seed, SettingsFile = line.GetValue(settings) }) { IsThrottled = false };
             var game = new MeasuredGame(desktop, 1.0 / line.GetValue(fps));
 
@@ -48,7 +49,6 @@ internal sealed class BenchCommand : Command
             Quality.Level = line.GetValue(quality);
             game.Linger(MenuSeconds);
             var menu = game.Rest(RestSeconds);
-            var peak = new PeakMemory();
             peak.Pause();
             Console.WriteLine($"At rest on the home page. {MemoryAccount.Describe(desktop.Renderer)}");
             peak.Resume();

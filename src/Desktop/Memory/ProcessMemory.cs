@@ -39,6 +39,11 @@ internal static unsafe class ProcessMemory
             trim(0);
     }
 
-    private static nint Find(string function) =>
+    /// <summary>Lets the system have back the pages of code and constants read so far: see <see cref="CodePages"/>.</summary>
+    /// <param name="reclaiming">Also those that would have to be read again from disk: for as a scene starts to load.</param>
+    public static void ReleaseCodePages(bool reclaiming) => CodePages.Release(reclaiming);
+
+    /// <summary>A function of the C library, or 0 where there is none by that name.</summary>
+    public static nint Find(string function) =>
         NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, function, out var address) ? address : 0;
 }
