@@ -25,7 +25,8 @@ internal static unsafe class CodePages
     private static readonly delegate* unmanaged<int, int> Close = (delegate* unmanaged<int, int>)ProcessMemory.Find("close");
     private static readonly delegate* unmanaged<nint, nuint, int, int> Advise = (delegate* unmanaged<nint, nuint, int, int>)ProcessMemory.Find("madvise");
 
-    // The map is read whole before any of it is acted on; it is kept for the next time, and grows if the map outgrows it.
+    // The map is read whole before any of it is acted on, into room that is kept for the next time and grows if the map
+    // outgrows it. Only the game's thread releases pages.
     private static byte* room;
     private static int roomSize;
 
