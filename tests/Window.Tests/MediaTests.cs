@@ -11,7 +11,7 @@ public sealed class MediaTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    [Fact]
+    [NeedsToolsFact("ffprobe", "ffmpeg")]
     public void AClipPlaysAndLoops()
     {
         const int FramesInClip = 72;
@@ -28,7 +28,8 @@ public sealed class MediaTests : IDisposable
         Assert.Equal(new(384, 216), player.ClipSize);
     }
 
-    [Fact]
+    // Without ffprobe every clip is refused, so this would pass without the check it is about.
+    [NeedsToolsFact("ffprobe")]
     public void APlaylistDressedAsAClipIsAnErrorAndIsNotFollowed()
     {
         Storage.DirCreate("");
