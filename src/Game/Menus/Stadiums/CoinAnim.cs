@@ -15,10 +15,16 @@ public sealed class CoinAnim : Component
     public Ease easType = Ease.InQuad;
     public bool IsReadyToLoadGame;
 
+    /// <summary>Start points of a side that paid nothing this time: no coins fly from them.</summary>
+    public readonly List<Transform> unpaidPoints = [];
+
     public IEnumerator<Wait> ShowAnim()
     {
         foreach (var start in startpoints)
-            StartRoutine(Stream(start));
+        {
+            if (!unpaidPoints.Contains(start))
+                StartRoutine(Stream(start));
+        }
 
         yield return Wait.Until(() => IsReadyToLoadGame);
         OponenetSearch.Instance.LoadeGame();

@@ -22,6 +22,12 @@ public sealed class ModeButton : Component
     /// <summary>What starting a match here costs now.</summary>
     public int Fee => IsFree ? 0 : FeeFor(reward);
 
+    /// <summary>
+    /// The fee is what keeps the player out. A card that no advertisement can open on this device says only that, since
+    /// coins would not open it either.
+    /// </summary>
+    public bool IsShortOfFee => GameData.GetCoins() < Fee && (!lockContent.IsShown || Rewards.AreOffered);
+
     private bool IsFree => stadium == Stadium.NewYork && ModeSelection.Exists && ModeSelection.Instance.IsFreeMatchOwed;
 
     public static int FeeFor(int stake) => stake / 2;

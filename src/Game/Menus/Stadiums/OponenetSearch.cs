@@ -20,8 +20,15 @@ public sealed class OponenetSearch : Page<OponenetSearch>
         PlayIn();
         playerProfile.Picture = allProfiles[GameData.GetPlayerProfile()];
         PlayertName.Text = GameData.PlayerName;
-        ai_entryFee.Text = $"{ModeButton.FeeFor(GameData.GetGameReward())}";
-        Player_entryFee.Text = $"{paidFee ?? ModeButton.FeeFor(GameData.GetGameReward())}";
+        var fee = ModeButton.FeeFor(GameData.GetGameReward());
+        ai_entryFee.Text = $"{fee}";
+        Player_entryFee.Text = $"{paidFee ?? fee}";
+
+        // The coins fly from the fees; the opponent always pays, so the pot still fills and the match loads.
+        coinsAnim.unpaidPoints.Clear();
+        if (paidFee == 0)
+            coinsAnim.unpaidPoints.Add(Player_entryFee.Transform);
+
         StartRoutine(Search());
     }
 

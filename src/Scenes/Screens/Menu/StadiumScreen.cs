@@ -48,7 +48,7 @@ internal static class StadiumScreen
             lockContent = locked,
         });
         card.AddLabel("Not enough coins", 18).Tinted(Theme.Gold).At(Anchor.Top, 0, -379, 212, 22).SceneObject
-            .Add(new ShownWhile(() => GameData.GetCoins() < choice.Fee));
+            .Add(new ShownWhile(() => choice.IsShortOfFee));
         day.Button.Clicked += choice.SelectDay;
         night.Button.Clicked += choice.SelectNight;
         unlock.Clicked += choice.UnlockStadiumAsReward;
