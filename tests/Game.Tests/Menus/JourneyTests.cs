@@ -112,7 +112,7 @@ public sealed class JourneyTests
         Assert.False(IsReachable("More coins"));
         for (var match = 0; match < 2; match++)
         {
-            use(["PLAY"]);
+            use(["PLAY", "QUICK MATCH"]);
             Assert.Equal((PageKeys.ModeSelection, "FREE"), (Page, HeadlessGame.Control("NEW YORK by day").SceneObject.FindAbove<ModeButton>()!.entryFeeText.Text));
             Assert.False(IsReachable("Unlock CHICAGO"));
             use(["NEW YORK by day"]);

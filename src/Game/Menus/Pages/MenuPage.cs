@@ -52,14 +52,11 @@ public sealed class MenuPage : Page<MenuPage>
 
     public void OpenPrivacyPolicy() => VKPManager.OpenPrivacyPolicy();
 
-    /// <summary>A player owed a free match goes straight to the ballparks, where it waits.</summary>
+    /// <summary>Leads to the locker, whose match buttons lead to the ballparks; a free match waits there too.</summary>
     public void Play()
     {
         Click();
-        if (ModeSelection.Instance.IsFreeMatchOwed)
-            UpgradePage.Instance.ContinueToStadiums();
-        else
-            UpgradePage.Instance.Open();
+        UpgradePage.Instance.Open();
     }
 
     public void PlayGame() => GameManager.CurrentGameMode = GameManager.GameMode.FullGame;
