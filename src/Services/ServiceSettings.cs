@@ -28,7 +28,8 @@ public sealed record ServiceSettings
     /// <summary>Where a good rating leads. Without it, nothing is opened.</summary>
     public string RatingUrl { get; init; } = "";
 
-    public string WebIndexingInfoUrl { get; init; } = "";
+    /// <summary>Where the settings page's web-indexing row leads: by default a bundled page that says no such service is connected.</summary>
+    public string WebIndexingInfoUrl { get; init; } = Bundle.Address + "/web-indexing.html";
     public string DeveloperPageUrl { get; init; } = "";
     public string FacebookUrl { get; init; } = "";
     public string InstagramUrl { get; init; } = "";

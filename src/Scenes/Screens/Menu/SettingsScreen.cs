@@ -2,7 +2,8 @@ namespace Bandbox.Scenes;
 
 internal static class SettingsScreen
 {
-    private const float RowHeight = 92;
+    private const float RowHeight = 80;
+    private const float FirstRowY = -100;
     private const float ControlsX = -160;
     private const float ControlsWidth = 270;
 
@@ -18,7 +19,7 @@ internal static class SettingsScreen
     {
         var page = new PageFrame(canvas, "Settings");
         page.Main.AddBackdrop();
-        var card = page.Pop(page.Main.AddPanel().At(Anchor.Centre, 0, -56, 820, 560));
+        var card = page.Pop(page.Main.AddPanel().At(Anchor.Centre, 0, -56, 820, 566));
         card.AddRibbon("SETTINGS", 380);
 
         var player = AddWhoRow(card, 0, "PLAYER", "EDIT", () => ProfilePage.Instance.Open(PageKeys.Settings));
@@ -49,7 +50,7 @@ internal static class SettingsScreen
 
     private static SceneObject AddRow(SceneObject card, int index, string title)
     {
-        var row = card.AddWell().At(Anchor.Top, 0, -106 - index * RowHeight, 750, RowHeight - 10);
+        var row = card.AddWell().At(Anchor.Top, 0, FirstRowY - index * RowHeight, 750, RowHeight - 10);
         row.AddLabel(title, 22, Theme.Caption, TextAlign.Left).At(Anchor.Left, 94, 0, 140, 40);
         return row;
     }
@@ -72,10 +73,10 @@ internal static class SettingsScreen
         return face;
     }
 
-    /// <summary>Never shown while its service is absent.</summary>
+    /// <summary>Its service is absent, so the switch stays off and only the link leads anywhere.</summary>
     private static void BuildWebIndexing(SceneObject card)
     {
-        var panel = AddRow(card, 5, "WEB INDEXING").Hidden();
+        var panel = AddRow(card, 5, "WEB INDEXING");
         SceneObject Switch(string text) => panel.AddButton(text, click: () => BrightdataSettingsUI.Instance.Toggle()).At(Anchor.Right, -75, 0, 120, 60).SceneObject;
         SceneObject Note(string text) => panel.AddLabel(text, 18).Inset(170, 0, 340, 0).SceneObject;
         panel.Add(new BrightdataSettingsUI
