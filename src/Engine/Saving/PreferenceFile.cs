@@ -91,7 +91,7 @@ public sealed partial class PreferenceFile : IPreferenceStore, IDisposable
         }
         catch (Exception exception) when (FileFaults.Includes(exception))
         {
-            Log.Warning($"{Path.GetFileName(draft)} cannot be removed: {exception.Message}");
+            // The write's own failure is what the player is told of; the next write begins the draft afresh.
         }
     }
 
