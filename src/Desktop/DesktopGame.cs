@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Bandbox.Game;
 using Bandbox.Scenes;
 using SDL;
 using Silk.NET.OpenGL;
@@ -43,7 +44,7 @@ public sealed partial class DesktopGame : IDisposable
             {
                 Facts = Measure(options),
                 DataFolder = options.DataFolder,
-                PreferenceStore = Own(new PreferenceFile(options.DataFolder, warning => WarnOfLostProgress(warning, mainThread))),
+                PreferenceStore = Own(new PreferenceFile(options.DataFolder, warning => WarnOfLostProgress(warning, mainThread)) { Progress = GameData.Progress }),
                 LogHandler = log,
                 Fonts = typefaces,
                 Speaker = sound.Mixer,

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Bandbox.Game;
 
 namespace Bandbox.Engine.Tests;
 
@@ -66,8 +67,38 @@ public sealed class SavingTests : IDisposable
 
         Assert.Contains("Playername", File.ReadAllText(SavePath + ".bak"));
         Assert.Equal(save == "/" ? 1 : 0, warnings.Count);
+        Assert.False(File.Exists(SavePath + ".tmp"));
         if (save is not null && save != "/")
             Assert.Equal(save, File.ReadAllText(SavePath + ".corrupt"));
+    }
+
+    // Kept or not, the first write copies the save that is used to the backup.
+    [Theory]
+    [InlineData("""{"zz": 1, "Tutorial": 1}""", false)]
+    [InlineData("fifty unknown keys", false)]
+    [InlineData("""{"Coins": "lots", "Playername": 12345, "PrivacyPolicy": "yes", "Tutorial": 1}""", false)]
+    [InlineData("""{"Coins": true, "Playername": null, "PrivacyPolicy": 1, "Tutorial": 1}""", false)]
+    [InlineData("""{"Coins": 7, "zz": 1, "Tutorial": 0}""", true)]
+    [InlineData("""{"Playername": "Ann", "Coins": "lots"}""", true)]
+    public void ASaveWithNoneOfThePlayersProgressGivesWayToTheBackup(string save, bool isKept)
+    {
+        if (save == "fifty unknown keys")
+            save = "{" + string.Join(", ", Enumerable.Range(0, 50).Select(i => $"\"key{i}\": {i}")) + "}";
+        File.WriteAllText(SavePath, save);
+        File.WriteAllText(SavePath + ".bak", """{"Coins": 4321, "Playername": "Casey", "PrivacyPolicy": 1, "Tutorial": 1}""");
+
+        using (var file = new PreferenceFile(game.DataFolder, warnings.Add) { Progress = GameData.Progress })
+        {
+            var values = file.Load();
+            Assert.Equal(!isKept, values.GetValueOrDefault("Coins") is 4321d && values.GetValueOrDefault("Playername") is "Casey");
+            values["Sound"] = 1d;
+            file.Save(values);
+        }
+
+        var backup = File.ReadAllText(SavePath + ".bak");
+        Assert.Equal(!isKept, backup.Contains("4321") && backup.Contains("\"Casey\""));
+        Assert.Equal(backup, File.ReadAllText(SavePath));
+        Assert.Equal(isKept ? null : save, File.Exists(SavePath + ".corrupt") ? File.ReadAllText(SavePath + ".corrupt") : null);
     }
 
     // A save as the game has always written it: keys in order, two spaces of indent, numbers at their shortest, and
@@ -128,6 +159,47 @@ public sealed class SavingTests : IDisposable
         using (new FileStream(SavePath, FileMode.Open, FileAccess.Write, FileShare.ReadWrite))
         {
         }
+    }
+
+    [Theory]
+    [InlineData("/dev/zero")]
+    [InlineData("/dev/urandom")]
+    public void ASaveThatNeverEndsIsReadInBoundedMemoryAndSetAside(string device)
+    {
+        const long MostBytes = 64 << 20;
+        File.WriteAllText(SavePath + ".bak", GoodBackup);
+        File.CreateSymbolicLink(SavePath, device);
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+
+        Assert.Equal(40d, Load()["Coins"]);
+
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - before, 0, MostBytes);
+        Assert.Equal(device, new FileInfo(SavePath + ".corrupt").LinkTarget);
+        Assert.Contains("Playername", File.ReadAllText(SavePath));
+        Assert.Empty(warnings);
+    }
+
+    // The reader of a pipe, given up on, stops at the next piece it is sent, so whatever feeds the pipe is soon cut off.
+    [Fact]
+    public void AReadThatIsGivenUpStops()
+    {
+        const int MostPieces = 1024;
+        using (var mkfifo = Process.Start("mkfifo", [SavePath]))
+            mkfifo.WaitForExit();
+        using (var file = new PreferenceFile(game.DataFolder, warnings.Add, readLimit: TimeSpan.FromMilliseconds(50)))
+            file.Load();
+
+        using var feed = new FileStream(SavePath, FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
+        var piece = new byte[64 * 1024];
+        var sent = 0;
+        var cutOff = Record.Exception(() =>
+        {
+            for (; sent < MostPieces; sent++)
+                feed.Write(piece);
+        });
+
+        Assert.IsType<IOException>(cutOff);
+        Assert.InRange(sent, 0, 4);
     }
 
     [Theory]

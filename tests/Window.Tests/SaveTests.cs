@@ -58,6 +58,21 @@ public sealed class SaveTests : WindowTest
             game.WaitUntil(() => SavedCount(SavePath + ".bak") > 500);
     }
 
+    // The game names the keys of the player's progress; the program must hand them to its save.
+    [Fact]
+    public void ASaveWithoutThePlayersProgressGivesWayToTheBackup()
+    {
+        File.WriteAllText(SavePath, """{"zz": 1, "Tutorial": 1}""");
+        File.WriteAllText(SavePath + ".bak", """{"Coins": 4321, "Playername": "Casey", "PrivacyPolicy": 1, "Tutorial": 1}""");
+        using var game = StartGame([]);
+
+        game.WaitUntil(() => File.ReadAllText(SavePath + ".bak").Contains("vkp_LaunchCount"));
+
+        Assert.Contains("holds none of the player's progress", game.Log);
+        Assert.Equal((4321, "Casey"), Progress(File.ReadAllText(SavePath + ".bak")));
+        Assert.Equal("""{"zz": 1, "Tutorial": 1}""", File.ReadAllText(SavePath + ".corrupt"));
+    }
+
     [Fact]
     public void ASaveThatIsAPipeStartsFromTheBackupAndWarns()
     {
@@ -102,6 +117,12 @@ public sealed class SaveTests : WindowTest
 
         Assert.Equal(0, code);
         Assert.StartsWith("Progress cannot be saved", Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    private static (int Coins, string? Name) Progress(string save)
+    {
+        var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(save)!;
+        return (values["Coins"].GetInt32(), values["Playername"].GetString());
     }
 
     // Fails on a save that is cut short or that mixes two ticks.

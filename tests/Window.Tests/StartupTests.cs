@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Bandbox.Window.Tests;
 
 public sealed class StartupTests : WindowTest
@@ -48,6 +50,44 @@ public sealed class StartupTests : WindowTest
 
         Assert.Equal(1, code);
         Assert.Contains("\"configHost\"", Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    [Theory]
+    [InlineData("/dev/zero", "it holds more than 1 MB")]
+    [InlineData("pipe", "it gave nothing whole to read within 3 s")]
+    [InlineData("folder", "it is a folder")]
+    public void ASettingsFileThatIsNoFileIsRefusedInOneSentence(string kind, string complaint)
+    {
+        var path = kind switch { "pipe" => Path.Combine(Folder, "settings.json"), "folder" => Folder, _ => kind };
+        if (kind == "pipe")
+        {
+            using var mkfifo = Process.Start("mkfifo", [path]);
+            mkfifo.WaitForExit();
+        }
+
+        using var game = StartGame(["--settings", path]);
+
+        var (code, _, errors) = game.WaitForExit();
+        Assert.Equal(1, code);
+        Assert.Equal($"The settings file {path} cannot be used: {complaint}", Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    [Theory]
+    [InlineData("/")]
+    [InlineData("/usr/")]
+    [InlineData("/proc/self")]
+    [InlineData("link to /")]
+    public void ADataFolderOfTheSystemsOwnIsRefused(string folder)
+    {
+        if (folder == "link to /")
+            folder = Directory.CreateSymbolicLink(Path.Combine(Folder, "root"), "/").FullName;
+
+        using var game = new RunningGame("bandbox", [], folder, ("DISPLAY", Screen.Name));
+
+        var (code, output, errors) = game.WaitForExit();
+        Assert.NotEqual(0, code);
+        Assert.Contains($"--data-dir {folder} is the system's own folder", Assert.Single(errors.TrimEnd().Split('\n')));
+        Assert.Contains("Usage:", output);
     }
 
     [Theory]

@@ -35,6 +35,8 @@ public sealed class HostArguments
         {
             if (result.Tokens is [{ Value: "" }])
                 result.AddError("--data-dir needs the name of a folder.");
+            else if (result.Tokens is [{ Value: var folder }] && SystemFolders.Includes(folder))
+                result.AddError($"--data-dir {folder} is the system's own folder: choose one that the game may keep its files in.");
         });
         foreach (var option in new Option[] { device, dataFolder, settings, size, fullScreen, seed, development, verbose })
             command.Options.Add(option);

@@ -20,8 +20,13 @@ public sealed partial class PreferenceFile
         if (save is null)
             return Recover("is corrupt", backup);
 
-        // Each save is written before its backup, so the two share their keys unless one of them is not ours: then the
-        // save is taken for the stranger, unless it holds more.
+        // Each save is written before its backup, so a save without the progress that its backup holds, or with it only
+        // as values of the wrong kind, is not the player's, however much else it holds.
+        if (backup is not null && Progress.Any(key => key.IsIn(backup)) && !Progress.Any(key => key.IsIn(backup) && key.IsIn(save)))
+            return Recover("holds none of the player's progress", backup);
+
+        // Otherwise the two share their keys unless one of them is not ours: then the save is taken for the stranger,
+        // unless it holds more.
         var isStranger = backup is { Count: > 0 } && backup.Count >= save.Count && !save.Keys.Any(backup.ContainsKey);
         return isStranger ? Recover("holds none of the saved keys", backup) : save;
     }
@@ -40,16 +45,22 @@ public sealed partial class PreferenceFile
         }
     }
 
-    /// <summary>Null when the text is not a save.</summary>
+    /// <summary>Null when the file is not a save, or is too large for one.</summary>
     /// <exception cref="IOException">The file cannot be read, or gives nothing within the limit, as a pipe does.</exception>
     private Dictionary<string, object>? Read(string file)
     {
-        // A read that never ends must not hold up the start, so it waits on a thread of its own.
-        var reading = Task.Run(() => File.ReadAllText(file));
-        if (!((IAsyncResult)reading).AsyncWaitHandle.WaitOne(readLimit))
+        try
+        {
+            return PreferenceJson.Read(SmallFile.ReadText(file, MaxSaveBytes, readLimit));
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
+        catch (TimeoutException)
+        {
             throw new IOException($"{Path.GetFileName(file)} gave nothing to read within {readLimit.TotalSeconds:0.##} s, so it is left alone");
-
-        return PreferenceJson.Read(reading.GetAwaiter().GetResult());
+        }
     }
 
     private Dictionary<string, object> Recover(string problem, Dictionary<string, object>? backup)
@@ -58,7 +69,8 @@ public sealed partial class PreferenceFile
             + (backup is null ? "there is no good backup, so the game starts afresh." : "the backup is used."));
         Attempt(() =>
         {
-            File.Copy(path, path + ".corrupt", overwrite: true);
+            // Moved, not copied: a save that is a link to a device would never end.
+            File.Move(path, path + ".corrupt", overwrite: true);
             Replace(path, PreferenceJson.Write(backup ?? []));
         });
         return backup ?? [];

@@ -8,6 +8,9 @@ public sealed partial class PreferenceFile : IPreferenceStore, IDisposable
     /// <summary>How long a read may take before the file is taken for something that never answers, such as a pipe.</summary>
     public static readonly TimeSpan DefaultReadLimit = TimeSpan.FromSeconds(3);
 
+    // A save is a few kilobytes. One far larger is damaged, or is something else that a link leads to.
+    private const int MaxSaveBytes = 4 << 20;
+
     // Each snapshot is the whole save, so only the newest one waiting matters.
     private readonly Channel<Dictionary<string, object>> snapshots =
         Channel.CreateBounded<Dictionary<string, object>>(new BoundedChannelOptions(1) { FullMode = BoundedChannelFullMode.DropOldest });
@@ -28,6 +31,9 @@ public sealed partial class PreferenceFile : IPreferenceStore, IDisposable
         this.readLimit = readLimit ?? DefaultReadLimit;
         writer = Task.Run(WriteSnapshots);
     }
+
+    /// <summary>The keys that hold the player's progress: a save with none of those its backup holds gives way to it.</summary>
+    public IReadOnlyList<ProgressKey> Progress { get; init; } = [];
 
     private string BackupPath => path + ".bak";
 
@@ -58,13 +64,35 @@ public sealed partial class PreferenceFile : IPreferenceStore, IDisposable
     private static void Replace(string file, byte[] content)
     {
         var draft = file + ".tmp";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        try
         {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
-        }
+            using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
 
-        File.Move(draft, file, overwrite: true);
+            File.Move(draft, file, overwrite: true);
+        }
+        catch (Exception exception) when (FileFaults.Includes(exception))
+        {
+            RemoveDraft(draft);
+            throw;
+        }
+    }
+
+    // A draft that this write began is of no use to anyone. A link in its place was put there by someone else.
+    private static void RemoveDraft(string draft)
+    {
+        try
+        {
+            if (File.Exists(draft) && new FileInfo(draft).LinkTarget is null)
+                File.Delete(draft);
+        }
+        catch (Exception exception) when (FileFaults.Includes(exception))
+        {
+            // The write's own failure is what the player is told of; the next write begins the draft afresh.
+        }
     }
 
     private async Task WriteSnapshots()

@@ -53,12 +53,15 @@ public sealed partial class VKPManager
         var facts = Device.Current.Facts;
         if (Has(facts.Model, "aft") || Has(facts.Model, "aeohy") || Has(facts.OperatingSystem, "tvos"))
             return DeviceFormType.TV;
-        if (Has(facts.OperatingSystem, "windows") || Has(facts.GraphicsVendor, "microsoft") || Has(facts.OperatingSystem, "mac"))
+        if (Has(facts.OperatingSystem, "windows") || Has(facts.GraphicsVendor, "microsoft") || Has(facts.OperatingSystem, "mac") || IsComputer(facts.Platform))
             return DeviceFormType.Desktop;
 
         return facts.IsMobilePlatform ? DeviceFormType.Mobile : facts.IsConsolePlatform ? DeviceFormType.Console : DeviceFormType.Unknown;
 
         static bool Has(string fact, string word) => fact.Contains(word, StringComparison.OrdinalIgnoreCase);
+
+        // Whatever the system calls itself: a Linux computer's says nothing of the kind.
+        static bool IsComputer(HostPlatform platform) => platform is HostPlatform.Windows or HostPlatform.MacOS or HostPlatform.Linux;
     }
 
     public static bool IsTV() => DeviceForm == DeviceFormType.TV;

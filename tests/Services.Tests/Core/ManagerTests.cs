@@ -41,12 +41,26 @@ public sealed class ManagerTests : ServicesTest
     [InlineData("PC", "Windows 10", true, DeviceFormType.Desktop)]
     [InlineData("Bandbox Tablet", "Android OS 14", true, DeviceFormType.Mobile)]
     [InlineData("PC", "Linux", false, DeviceFormType.Unknown)]
-    public void TheFormFollowsTheFacts(string model, string system, bool isMobile, DeviceFormType form)
+    [InlineData("PC", "FreeBSD 14.1-RELEASE", false, DeviceFormType.Unknown, HostPlatform.Other)]
+    [InlineData("PC", "Linux 6.1.0-18-amd64 #1 SMP PREEMPT_DYNAMIC Debian", false, DeviceFormType.Desktop, HostPlatform.Linux)]
+    [InlineData("PC", "Darwin 24.1.0", false, DeviceFormType.Desktop, HostPlatform.MacOS)]
+    public void TheFormFollowsTheFacts(string model, string system, bool isMobile, DeviceFormType form, HostPlatform platform = HostPlatform.Android)
     {
-        using var game = new HeadlessGame(new() { Facts = DeviceFacts.Of(DeviceKind.Tablet) with { Model = model, OperatingSystem = system, IsMobilePlatform = isMobile } });
+        var facts = DeviceFacts.Of(DeviceKind.Tablet) with { Platform = platform, Model = model, OperatingSystem = system, IsMobilePlatform = isMobile };
+        using var game = new HeadlessGame(new() { Facts = facts });
         DetectEnvironment();
 
         Assert.Equal((form, form != DeviceFormType.TV), (DeviceForm, IsPointerActive));
+    }
+
+    // As the window builds it with --device desktop, whatever system this runs on.
+    [Fact]
+    public void ThisComputerIsADesktop()
+    {
+        using var game = new HeadlessGame(new() { Facts = DeviceFacts.Of(DeviceKind.Desktop) with { GraphicsVendor = "Mesa" } });
+        DetectEnvironment();
+
+        Assert.Equal(DeviceFormType.Desktop, DeviceForm);
     }
 
     [Fact]

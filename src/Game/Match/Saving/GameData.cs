@@ -12,6 +12,11 @@ public static partial class GameData
     private const int DefaultQuality = 1;
     private const int QualityLevelCount = 4;
     private const string Yes = "true";
+    private const string CoinsKey = "Coins";
+    private const string NameKey = "Playername";
+
+    /// <summary>A save that holds neither the coins nor the name that its backup holds is not the player's.</summary>
+    public static readonly ProgressKey[] Progress = [new(CoinsKey, IsText: false), new(NameKey, IsText: true)];
 
     /// <summary>The menu has been visited in this run.</summary>
     public static bool FirstMenuPageLaunched { get; set; }
@@ -40,7 +45,7 @@ public static partial class GameData
 
     // As they can be shown: a save may have been edited by hand. Every half-inning's introduction reads them, so the last
     // fitting of each is kept while its stored text stays the same.
-    public static string PlayerName => Fitted(ref playerName, Preferences.GetString("Playername"));
+    public static string PlayerName => Fitted(ref playerName, Preferences.GetString(NameKey));
     public static string OpponentPlayerName => Fitted(ref opponentName, Preferences.GetString("OPlayername"));
 
     private static (string? Stored, string Shown) playerName, opponentName;
@@ -50,10 +55,10 @@ public static partial class GameData
 
     public static void SetQualityChnage() => Preferences.SetString("QualityCHnage", Yes);
 
-    public static int GetCoins() => Math.Max(0, Preferences.GetInt("Coins", RC_Manager.initial_coins.Value(InitialCoins)));
+    public static int GetCoins() => Math.Max(0, Preferences.GetInt(CoinsKey, RC_Manager.initial_coins.Value(InitialCoins)));
 
     /// <summary>Adds to the balance; a negative amount spends.</summary>
-    public static void SetCoins(int val) => Preferences.SetInt("Coins", int.CreateSaturating((long)GetCoins() + val));
+    public static void SetCoins(int val) => Preferences.SetInt(CoinsKey, int.CreateSaturating((long)GetCoins() + val));
 
     /// <summary>The stadium of the current or next match.</summary>
     public static int GetMode() => GetIndex("Mode", StadiumCount);
@@ -70,7 +75,7 @@ public static partial class GameData
 
     public static void SetSound(int val) => Preferences.SetInt("Sound", val);
 
-    public static void SetPlayerName(string name) => Preferences.SetString("Playername", name);
+    public static void SetPlayerName(string name) => Preferences.SetString(NameKey, name);
 
     public static int GetPlayerProfile() => GetIndex("PlayerAvatar", AvatarCount);
 
