@@ -101,6 +101,34 @@ public sealed class PromotionTests : IDisposable
     }
 
     [Fact]
+    public void APictureThatIsNotOneNeverLandsAndAStoredOneIsFetchedAgain()
+    {
+        const string Picture = "/media/moon-putt.jpg";
+        var good = File.ReadAllBytes(Samples.Services + Picture);
+        media.IsPicture = bytes => bytes.AsSpan().StartsWith(good.AsSpan(0, 4));
+        var host = Canvas.Create("Host");
+        server.On(Picture, "<html>Sign in to this network</html>");
+
+        Assert.Null(Cached());
+        Assert.False(File.Exists(game.DataFolder + "/promos/moon-putt.jpg"));
+
+        File.WriteAllText(game.DataFolder + "/promos/moon-putt.jpg", "");
+        server.On(Picture, response => response.Close(good, willBlock: true));
+
+        Assert.Equal("promos/moon-putt.jpg", Cached()?.Name);
+        Assert.Equal(good, File.ReadAllBytes(game.DataFolder + "/promos/moon-putt.jpg"));
+        Assert.Equal(2, server.Count(Picture));
+
+        PixelPicture? Cached()
+        {
+            var promoted = MetaData.Parse(JsonNode.Parse(SampleCatalogue)!.AsObject())!.GamesData[0];
+            var caching = host.StartRoutine(promoted.CacheAsync());
+            game.RunOnlineUntil(() => !caching.IsRunning);
+            return promoted.imageTexture;
+        }
+    }
+
+    [Fact]
     public void AnInstalledGameIsNotPromoted()
     {
         AppInstallsRepo.AddInstalledApps("com.velkora.moonputt");
@@ -218,7 +246,9 @@ public sealed class PromotionTests : IDisposable
         public string? Error { get; set; }
         public bool IsDecoding { get; private set; }
 
-        public PixelPicture Decode(string name, byte[] bytes) => new(name, 1, 1);
+        public Func<byte[], bool> IsPicture { get; set; } = _ => true;
+
+        public PixelPicture Decode(string name, byte[] bytes) => IsPicture(bytes) ? new(name, 1, 1) : throw new InvalidDataException($"'{name}' is not an image.");
 
         public byte[] EncodePng(PixelPicture picture) => throw new NotSupportedException();
 
