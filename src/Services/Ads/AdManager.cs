@@ -34,6 +34,7 @@ public sealed class AdManager : Ads_Core
         foreach (var network in Networks)
             StartSafely(network);
 
+        IsAwaitingConfiguration = true;
         QuarnUtils.GetAdConfig(OnConfiguration);
     }
 
@@ -142,6 +143,7 @@ public sealed class AdManager : Ads_Core
 
     private void OnConfiguration(JsonNode? document)
     {
+        IsAwaitingConfiguration = false;
         InitializeNetworkOrder(document);
         InitInterstitialAds();
         InitRewardedAds();
