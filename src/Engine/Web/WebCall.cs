@@ -92,19 +92,21 @@ public sealed class WebCall(HttpMethod method, string? address) : IDisposable
 
     private async Task TransferAsync(Uri uri)
     {
+        using var limit = CancellationTokenSource.CreateLinkedTokenSource(abort!.Token);
+        limit.CancelAfter(TimeLimit);
         try
         {
-            using var handler = new HttpClientHandler { UseProxy = !uri.IsLoopback, UseCookies = false };
-            if (CertificateHandler is { } certificates)
-                handler.ServerCertificateCustomValidationCallback = (_, certificate, _, errors) => certificates.Check(certificate, errors);
-
-            using var client = new HttpClient(handler) { Timeout = TimeLimit, MaxResponseContentBufferSize = ByteLimit };
             using var request = BuildMessage(uri);
-            using var reply = await client.SendAsync(request, abort!.Token);
+            var client = WebClients.For(request, CertificateHandler);
+            using var reply = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit.Token);
             foreach (var (name, values) in reply.Headers.Concat(reply.Content.Headers))
                 ReplyHeaders[name] = string.Join(", ", values);
 
-            Accept(reply.StatusCode, reply.ReasonPhrase ?? "", await reply.Content.ReadAsByteArrayAsync());
+            Accept(reply.StatusCode, reply.ReasonPhrase ?? "", await WebClients.ReadAsync(reply.Content, ByteLimit, limit.Token));
+        }
+        catch (OperationCanceledException) when (limit.IsCancellationRequested && !abort.IsCancellationRequested)
+        {
+            Error = $"No whole reply within {TimeLimit.TotalSeconds:0.###} s.";
         }
         catch (Exception exception)
         {

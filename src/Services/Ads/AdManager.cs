@@ -17,6 +17,9 @@ public sealed class AdManager : Ads_Core
     /// <summary>The groups of the configuration, in the order they are read.</summary>
     public static readonly IReadOnlyList<string> Placements = ["default", "start", "middle", "rewarded"];
 
+    /// <summary>The entries' types, one for each waterfall.</summary>
+    private static readonly string[] Kinds = [nameof(AdDelegate.AdType.interstitial), nameof(AdDelegate.AdType.rewarded)];
+
     /// <summary>The last is asked first.</summary>
     public List<AdNetwork?> AdNetworks = [];
 
@@ -31,25 +34,42 @@ public sealed class AdManager : Ads_Core
         foreach (var network in Networks)
             StartSafely(network);
 
+        IsAwaitingConfiguration = true;
         QuarnUtils.GetAdConfig(OnConfiguration);
     }
 
     /// <summary>
-    /// Takes the fetched configuration, or else the last good one. A configuration that places none of the networks
-    /// would leave the player without rewards for good, so it is passed over and never stored.
+    /// Takes the fetched configuration, or else the last good one, for each kind of advertisement on its own. Where the
+    /// fetched one places none of the networks for a kind that the stored copy does, that kind keeps the stored copy's
+    /// entries: otherwise it would have no unit, rewards included. A configuration that places none of the networks for
+    /// any kind is passed over, and one is stored only when it places a network for every kind that the stored copy does.
     /// </summary>
     public void InitializeNetworkOrder(JsonNode? document)
     {
-        var stored = Usable(TextValues.ParseJson(Preferences.GetString(Constants.adConfigMetadata)) as JsonObject);
-        var fetched = Usable(document as JsonObject);
-        if (document is JsonObject && fetched is null)
-            VKLog.Ads.LogWarning("AdManager >> The advertising configuration places none of the networks, so the last good one is kept");
+        var stored = Read(TextValues.ParseJson(Preferences.GetString(Constants.adConfigMetadata)) as JsonObject);
+        var fetched = Read(document as JsonObject);
+        var placing = Kinds.Select(kind => new[] { fetched?.Order, stored?.Order }.FirstOrDefault(order => Places(order, kind))).ToList();
+        if (placing.All(order => order is null))
+        {
+            if (document is JsonObject)
+                VKLog.Ads.LogWarning("AdManager >> The advertising configuration places none of the networks, so the last good one is kept");
 
-        if (fetched is not null && (stored is null || !JsonNode.DeepEquals(fetched.Value.Config["version"], stored.Value.Config["version"])))
-            Preferences.SetString(Constants.adConfigMetadata, fetched.Value.Config.ToJsonString());
+            return;
+        }
 
-        if ((fetched ?? stored) is { } chosen)
-            _adDelegateOrder = chosen.Order;
+        if (fetched is { } config && Replaces(config.Order, stored?.Order) && (stored is null || !JsonNode.DeepEquals(config.Document["version"], stored.Value.Document["version"])))
+            Preferences.SetString(Constants.adConfigMetadata, config.Document.ToJsonString());
+
+        _adDelegateOrder = [];
+        for (var index = 0; index < Kinds.Length; index++)
+        {
+            if (fetched is not null && placing[index] is { } kept && kept == stored?.Order)
+                VKLog.Ads.LogWarning($"AdManager >> The advertising configuration places none of the networks for {Kinds[index]} ads, so the last good one is kept for them");
+
+            // A kind that neither places keeps what the configuration in use says of it, which may be to have none.
+            var order = placing[index] ?? fetched?.Order ?? stored!.Value.Order;
+            _adDelegateOrder.AddRange(order.Where(entry => entry.type == Kinds[index]));
+        }
     }
 
     public AdDelegateMetadata? GetAdMetaData(AdNetwork network, string type) => IsPlaceholder(network) ? null : Entries(network, type).FirstOrDefault();
@@ -86,15 +106,15 @@ public sealed class AdManager : Ads_Core
     private static List<AdDelegateMetadata> OrderOf(JsonObject config) =>
         [.. Placements.SelectMany(group => Elements(config[group]).Select(entry => AdDelegateMetadata.From(entry, group)))];
 
-    private (JsonObject Config, List<AdDelegateMetadata> Order)? Usable(JsonObject? config)
-    {
-        if (config is null)
-            return null;
+    private static (JsonObject Document, List<AdDelegateMetadata> Order)? Read(JsonObject? config) => config is null ? null : (config, OrderOf(config));
 
-        var order = OrderOf(config);
-        var names = Networks.Where(network => !IsPlaceholder(network)).Select(network => network.networkName).ToHashSet();
-        return order.Any(entry => entry.network is { } name && names.Contains(name)) ? (config, order) : null;
-    }
+    /// <summary>Whether a configuration places a network for some kind, and for every kind that the stored copy does.</summary>
+    private bool Replaces(List<AdDelegateMetadata> order, List<AdDelegateMetadata>? stored) =>
+        Kinds.Any(kind => Places(order, kind)) && Kinds.All(kind => Places(order, kind) || !Places(stored, kind));
+
+    /// <summary>Whether some entry gives one of the networks a place in the waterfall of this kind.</summary>
+    private bool Places(List<AdDelegateMetadata>? order, string kind) =>
+        order?.Any(entry => entry.type == kind && Networks.Any(network => !IsPlaceholder(network) && network.networkName == entry.network)) ?? false;
 
     private static IEnumerable<JsonNode?> Elements(JsonNode? group) => group switch
     {
@@ -123,6 +143,7 @@ public sealed class AdManager : Ads_Core
 
     private void OnConfiguration(JsonNode? document)
     {
+        IsAwaitingConfiguration = false;
         InitializeNetworkOrder(document);
         InitInterstitialAds();
         InitRewardedAds();
@@ -139,7 +160,7 @@ public sealed class AdManager : Ads_Core
     /// <param name="followsEntries">A unit stands once for each entry that names it; otherwise just once.</param>
     private AdDelegateMultiplexer BuildWaterfall(Type kind, IEnumerable<AdNetwork> networks, Func<AdNetwork, AdDelegateMetadata?, AdDelegate?> create, bool followsEntries)
     {
-        var type = kind == Type.Rewarded ? nameof(AdDelegate.AdType.rewarded) : nameof(AdDelegate.AdType.interstitial);
+        var type = Kinds[(int)kind];
         var units = networks.SelectMany(network => Enumerable.Repeat(
             create(network, GetAdMetaData(network, type)),
             followsEntries && !IsPlaceholder(network) ? Entries(network, type).Count() : 1));

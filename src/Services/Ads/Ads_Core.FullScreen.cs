@@ -9,6 +9,9 @@ public abstract partial class Ads_Core
 {
     private const float OverlaySeconds = 5;
 
+    /// <summary>How long a rewarded advertisement that is on its way is waited for, under the wait overlay.</summary>
+    private const float ArrivalSeconds = 10;
+
     private static DateTime nextInterstitialTime;
 
     /// <summary>From the request on, since a unit may take a while to put its advertisement on screen.</summary>
@@ -60,18 +63,19 @@ public abstract partial class Ads_Core
     /// <param name="afterAd">Receives whether the reward was earned.</param>
     public static void ShowRewarded(Action<bool>? afterAd)
     {
-        if (IsAnyShowing || !IsRewardedAdReady())
+        var isReady = IsRewardedAdReady();
+        if (IsAnyShowing || !isReady && !IsRewardedAdOnItsWay())
         {
             afterAd?.Invoke(false);
             return;
         }
 
         var isAnswered = false;
-        ResetInterstitialTime(0);
         AdDelegate.OnAdFinished += Answer;
 
-        // A unit whose advertisement has just expired ends without a word.
-        RunShow(UnderOverlay(RewardedAd!), () => Answer(false));
+        // A unit whose advertisement has just expired ends without a word, and so does a wait that came to nothing.
+        var overlay = AsyncOperationUI.Show(ShowRewardedWhenReady(isReady), VKPManager.Instance.Transform, isReady ? OverlaySeconds : ArrivalSeconds + OverlaySeconds);
+        RunShow(overlay, () => Answer(false));
 
         void Answer(bool reward)
         {
@@ -92,6 +96,24 @@ public abstract partial class Ads_Core
 
         module.interstitialTimeInterval = RC_Variable<int>.Get("interstitial_time_interval").Value(module.interstitialTimeInterval);
         nextInterstitialTime = Clock.LocalTime.AddSeconds(time > 0 ? time : module.interstitialTimeInterval);
+    }
+
+    /// <summary>The configuration is still to come, or the waterfall has units to load one from.</summary>
+    private static bool IsRewardedAdOnItsWay() =>
+        Instance is not null && (IsAwaitingConfiguration || RewardedAd is AdDelegateMultiplexer { adDelegates.Count: > 0 });
+
+    /// <summary>Shows the advertisement; one that was not ready when asked for is first waited for, for a while.</summary>
+    private static IEnumerator<Wait> ShowRewardedWhenReady(bool wasReady)
+    {
+        var giveUp = Clock.RealNow + ArrivalSeconds;
+        while (!wasReady && !IsRewardedAdReady() && IsRewardedAdOnItsWay() && Clock.RealNow < giveUp)
+            yield return Wait.NextTick;
+
+        if (!IsRewardedAdReady())
+            yield break;
+
+        ResetInterstitialTime(0);
+        yield return Wait.For(RewardedAd!.ShowAd());
     }
 
     private static bool IsShowing(AdDelegate? unit) => unit is AdDelegateMultiplexer waterfall && waterfall.IsShowing();

@@ -22,6 +22,9 @@ public abstract partial class Ads_Core : Module
     public static AdDelegate? RewardedAd { get; protected set; }
     public static BannerDelegate? Banner { get; protected set; }
 
+    /// <summary>The module has asked for the advertising configuration, and the waterfalls are still to be built.</summary>
+    public static bool IsAwaitingConfiguration { get; protected set; }
+
     /// <summary>The maker's own advertisement, where a network supplies one.</summary>
     public static AdDelegate? VkNativeAd { get; protected set; }
 

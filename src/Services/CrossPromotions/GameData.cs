@@ -58,11 +58,21 @@ public sealed partial class GameData : IJsonParsable
         if (IsImageCached || imagePath is null)
             yield break;
 
-        if (!Storage.FileExists(imagePath))
-            yield return Wait.For(Storage.DownloadFile(imageUrl, imagePath));
+        if (Storage.FileExists(imagePath))
+        {
+            yield return Wait.For(LoadImage());
+            if (IsImageCached)
+                yield break;
+        }
 
-        yield return Wait.For(Storage.LoadTexture(imagePath, texture => imageTexture = texture));
+        // A stored file that is not a picture, whoever put it there, is fetched again, and a download lands only when it is one.
+        var isLanded = false;
+        yield return Wait.For(Storage.DownloadTexture(imageUrl, imagePath, () => isLanded = true));
+        if (isLanded)
+            yield return Wait.For(LoadImage());
     }
+
+    private IEnumerator<Wait> LoadImage() => Storage.LoadTexture(imagePath!, texture => imageTexture = texture);
 
     /// <summary>What leads elsewhere, or cannot be in a file name, on one system or another.</summary>
     [GeneratedRegex("""\.\.|[/\\:*?"<>|\p{Cc}]|[. ]$""")]

@@ -11,24 +11,27 @@ public sealed class Placement : IJsonParsable
     public Vector2 pivot;
     public Vector2 position;
 
-    /// <summary>The most of the width or the height of the screen that the tile may take, so that the page stays in reach.</summary>
-    public const float MostOfScreen = 0.4f;
+    /// <summary>Smaller than this either way, the tile would be no more than its badge.</summary>
+    private const float LeastSide = 1;
 
-    /// <summary>A copy that lies wholly inside an area of this size and takes at most <see cref="MostOfScreen"/> of it.</summary>
-    public Placement FittedInto(Vector2 area)
+    /// <summary>Whether there is a tile to see: the catalogue may give any size, none and negative ones included.</summary>
+    public bool HasArea => size.X >= LeastSide && size.Y >= LeastSide;
+
+    /// <summary>A copy of the size given that lies wholly inside an area of this size, shrunk to fit where it does not.</summary>
+    public Placement FittedInto(Vector2 area, Vector2 wantedSize)
     {
         var (fittedAnchor, fittedPivot) = (Vector2.Clamp(anchor, Vector2.Zero, Vector2.One), Vector2.Clamp(pivot, Vector2.Zero, Vector2.One));
-        var fittedSize = Shrunk(size, area);
+        var fittedSize = Shrunk(wantedSize, area);
         var corner = fittedAnchor * area + position - fittedSize * fittedPivot;
         var inside = Vector2.Clamp(corner, Vector2.Zero, Vector2.Max(area - fittedSize, Vector2.Zero));
         return new() { name = name, anchor = fittedAnchor, pivot = fittedPivot, size = fittedSize, position = position + inside - corner };
     }
 
-    /// <summary>A size scaled down, keeping its shape, to at most <see cref="MostOfScreen"/> of the area each way.</summary>
+    /// <summary>A size scaled down, keeping its shape, until it fits the area; one that fits already stays as it is.</summary>
     public static Vector2 Shrunk(Vector2 size, Vector2 area)
     {
-        var (positive, limit) = (Vector2.Max(size, Vector2.Zero), area * MostOfScreen);
-        return positive * MathF.Min(Ratio(limit.X, positive.X), Ratio(limit.Y, positive.Y));
+        var positive = Vector2.Max(size, Vector2.Zero);
+        return positive * MathF.Min(Ratio(area.X, positive.X), Ratio(area.Y, positive.Y));
 
         static float Ratio(float most, float length) => length > most ? most / length : 1;
     }

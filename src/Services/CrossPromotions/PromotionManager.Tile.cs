@@ -16,6 +16,12 @@ public sealed partial class PromotionManager
 
     private bool _overrideVideoSize;
 
+    // What the catalogue asks for, and the size the tile would have (its clip's own, once that has been applied), so that
+    // the tile can be laid out inside the screen again whenever the screen changes.
+    private Placement? wanted;
+    private Vector2 wantedSize;
+    private Vector2 laidOutIn;
+
     public static int WeeklyShowCount
     {
         get => PlayerPrefsData.Instance.GetInt(ShowCountKey, -1);
@@ -31,12 +37,15 @@ public sealed partial class PromotionManager
     private Vector2 Area => (_video.Rect.Parent as UiRect)?.Size ?? Display.Size;
     private VideoPlayer _player => field ??= _video.Get<VideoPlayer>();
 
-    /// <summary>Shows a game at the current location. With no game, no placement or no media the tile is hidden.</summary>
+    /// <summary>Shows a game at the current location. With no game, no placement of some size or no media the tile is hidden.</summary>
     public void Activate(GameData? gamedata)
     {
         HideTile();
         var placements = Display.Size.X > Display.Size.Y ? metadata?.Placements : metadata?.PlacementsPortrait;
-        if (gamedata is null || placements?.FirstOrDefault(candidate => candidate.name == CurrentSceneLocation)?.FittedInto(Area) is not { } placement)
+        if (gamedata is null || placements?.FirstOrDefault(candidate => candidate.name == CurrentSceneLocation) is not { } placement)
+            return;
+
+        if (!placement.FittedInto(Area, placement.size).HasArea)
             return;
 
         // The picture also covers the moment before the clip's first frame.
@@ -44,10 +53,11 @@ public sealed partial class PromotionManager
         if (!ShowVideo(gamedata) && !hasImage)
             return;
 
-        _video.Rect.Place(placement.anchor, placement.position.X, placement.position.Y, placement.size.X, placement.size.Y).Pivot = placement.pivot;
+        (wanted, wantedSize) = (placement, placement.size);
+        LayOut();
         _video.Show();
         CrossPromotions.SetIsShowing(true);
-        (currentPlacement, currentGameData) = (placement, gamedata);
+        currentGameData = gamedata;
         VKPManager.Instance.SetCanvasScaler();
         WeeklyShowCount++;
     }
@@ -77,10 +87,11 @@ public sealed partial class PromotionManager
     /// <summary>A portrait clip keeps its own size.</summary>
     public void OverrideVideoSizeIfRequired()
     {
-        if (_overrideVideoSize || !_player.IsPlaying || _player.ClipSize.X >= _player.ClipSize.Y)
+        if (_overrideVideoSize || currentPlacement is null || !_player.IsPlaying || _player.ClipSize.X >= _player.ClipSize.Y)
             return;
 
-        _video.Rect.ExtraSize = Placement.Shrunk(_player.ClipSize, Area);
+        wantedSize = _player.ClipSize;
+        LayOut();
         _overrideVideoSize = true;
     }
 
@@ -97,7 +108,20 @@ public sealed partial class PromotionManager
         _video.Get<Button>().Clicked += OnVideoClicked;
     }
 
-    protected override void OnFrame() => OverrideVideoSizeIfRequired();
+    protected override void OnFrame()
+    {
+        OverrideVideoSizeIfRequired();
+        if (currentPlacement is not null && Area != laidOutIn)
+            LayOut();
+    }
+
+    /// <summary>Puts the tile where the catalogue asks, at the size it would have, and inside the screen as it is now.</summary>
+    private void LayOut()
+    {
+        laidOutIn = Area;
+        var placement = currentPlacement = wanted!.FittedInto(laidOutIn, wantedSize);
+        _video.Rect.Place(placement.anchor, placement.position.X, placement.position.Y, placement.size.X, placement.size.Y).Pivot = placement.pivot;
+    }
 
     private static SceneObject Child(SceneObject parent, string name) => parent.Children.First(child => child.Name == name);
 

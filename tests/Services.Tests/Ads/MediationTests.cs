@@ -2,6 +2,7 @@ using Bandbox.Scenes;
 using VKP;
 using VKP.Ads.Helium;
 using VKP.Core.Modules;
+using VKP.Core.UI;
 using VKP.RemoteConfiguration;
 
 namespace Bandbox.Services.Tests;
@@ -38,6 +39,32 @@ public sealed class MediationTests : ServicesTest
         next.End();
         Game.Run(1);
         Assert.Equal([false, true, false], answers);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARewardedAdvertisementOnItsWayIsWaitedForUnderTheOverlay(bool arrives)
+    {
+        var arrival = new TaskCompletionSource();
+        kit.Hold = arrival.Task;
+        Ads_Core.ShowRewarded(answers.Add);
+        Game.Run(5);
+        Assert.Empty(answers);
+        Assert.True(IsOverlaid);
+
+        if (arrives)
+        {
+            arrival.SetResult();
+            Game.RunUntil(() => kit.Loaded.ContainsKey("Rewarded"));
+            var ad = kit.Loaded["Rewarded"];
+            ad.Listener.OnReward(ad);
+            ad.End();
+        }
+
+        Game.Run(6);
+        Assert.Equal([arrives], answers);
+        Assert.False(IsOverlaid);
     }
 
     [Fact]
@@ -140,6 +167,8 @@ public sealed class MediationTests : ServicesTest
             new Dictionary<string, object> { ["ad_revenue"] = 0.002, ["partner"] = "first", ["country"] = "jp", ["network"] = "helium" },
             Assert.Single(events.Calls).Arguments[0]);
     }
+
+    private static bool IsOverlaid => Stage.FindAll<AsyncOperationUI>().SingleOrDefault()?.SceneObject.IsActive ?? false;
 
     private ScriptedKit.Ad ShowRewarded()
     {

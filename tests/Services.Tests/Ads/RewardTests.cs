@@ -2,6 +2,7 @@ using Bandbox.Scenes;
 using VKP;
 using VKP.Core.Ads;
 using VKP.Core.Modules;
+using VKP.Core.UI;
 
 namespace Bandbox.Services.Tests;
 
@@ -112,6 +113,31 @@ public sealed class RewardTests : ServicesTest
         Assert.Matches("(?s)first_launch.*ad_requested.*ad_loaded.*ad_shown.*ad_rewarded", Journal("android.jsonl"));
         Assert.Matches("(?s)first_launch.*ad_requested.*ad_loaded.*ad_impression.*ad_rewarded", Journal("attribution.jsonl"));
         Assert.Empty(Game.Log.Exceptions);
+    }
+
+    [Fact]
+    public void WhileTheConfigurationHangsTheWaitOverlaySaysThatTheAdvertisementIsOnItsWay()
+    {
+        using var server = Samples.Serve();
+        using var release = new ManualResetEventSlim();
+        server.On("/default/getPreConfigMetadata", response =>
+        {
+            release.Wait();
+            response.Abort();
+        });
+        Start();
+
+        Ads_Core.ShowRewarded(answers.Add);
+        Game.Run(2);
+        var overlay = Stage.FindAll<AsyncOperationUI>().Single().SceneObject;
+        Assert.Equal((true, true), (overlay.IsActive, overlay.FindBelow<Label>().Any(label => label.Text == "<i>Please Wait...</i>")));
+        Assert.Empty(answers);
+
+        Game.Run(9);
+        release.Set();
+
+        Assert.Equal([false], answers);
+        Assert.False(overlay.IsActive);
     }
 
     private string Journal(string name) => File.ReadAllText(Path.Combine(Game.DataFolder, name));

@@ -24,8 +24,18 @@ internal sealed class ScriptedKit : IMediationKit
 
     public void Report(Dictionary<string, object?> revenue) => RevenueReported?.Invoke("Rewarded", revenue);
 
-    public Task<FullScreenLoad> LoadFullScreen(FullScreenRequest request) =>
-        Load?.Invoke() ?? Task.FromResult(new FullScreenLoad(Loaded[request.Placement] = new() { Listener = request.Listener }));
+    /// <summary>Set, a load that would succeed waits for it first.</summary>
+    public Task? Hold { get; set; }
+
+    public Task<FullScreenLoad> LoadFullScreen(FullScreenRequest request) => Load?.Invoke() ?? Succeed(request);
+
+    private async Task<FullScreenLoad> Succeed(FullScreenRequest request)
+    {
+        if (Hold is { } hold)
+            await hold;
+
+        return new(Loaded[request.Placement] = new() { Listener = request.Listener });
+    }
 
     public IBannerView CreateBannerView()
     {

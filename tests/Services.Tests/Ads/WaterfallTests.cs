@@ -9,17 +9,20 @@ namespace Bandbox.Services.Tests;
 public sealed class WaterfallTests : ServicesTest
 {
     private const string Twice = """{"version":1,"start":{"a":{"network":"helium"},"b":{"network":"other"},"c":null,"d":7},"middle":[{"network":"helium"}]}""";
-    private const string Rewarded = """{"version":2,"rewarded":[{"network":"helium","type":"rewarded"}]}""";
+    private const string Rewarded = """{"version":2,"rewarded":[{"network":"helium","type":"rewarded"},{"network":"helium","type":"rewarded"}]}""";
     private const string Empty = """{"version":1.0,"default":[]}""";
 
+    // A kind that the fetched configuration places no network for takes the stored copy's entries when they place one;
+    // the stored copy gives way only to a configuration that places a network for every kind it does.
     [Theory]
     [InlineData(Twice, "", "Editor helium helium", "Editor", Twice)]
-    [InlineData(Rewarded, Twice, "Editor", "Editor helium", Rewarded)]
+    [InlineData(Twice, Rewarded, "Editor helium helium", "Editor helium helium", Rewarded)]
+    [InlineData(Rewarded, Twice, "Editor helium helium", "Editor helium helium", Twice)]
     [InlineData(Empty, Twice, "Editor helium helium", "Editor", Twice)]
-    [InlineData("<html>", Rewarded, "Editor", "Editor helium", Rewarded)]
-    [InlineData("[]", Rewarded, "Editor", "Editor helium", Rewarded)]
+    [InlineData("<html>", Rewarded, "Editor", "Editor helium helium", Rewarded)]
+    [InlineData("[]", Rewarded, "Editor", "Editor helium helium", Rewarded)]
     [InlineData("<html>", "{damaged", "Editor helium", "Editor helium", "{damaged")]
-    [InlineData(Rewarded, "{damaged", "Editor", "Editor helium", Rewarded)]
+    [InlineData(Rewarded, "{damaged", "Editor", "Editor helium helium", Rewarded)]
     public void TheConfigurationOrItsStoredCopyGivesThePlaces(string fetched, string stored, string interstitial, string rewarded, string storedAfter)
     {
         Relaunch(isDevelopment: true);
@@ -54,7 +57,7 @@ public sealed class WaterfallTests : ServicesTest
             Start();
             Game.RunOnlineUntil(() => Ads_Core.RewardedAd is not null);
 
-            Assert.Equal(("helium", Rewarded), (Networks(Ads_Core.RewardedAd), Preferences.GetString("ad_config")));
+            Assert.Equal(("helium helium", Rewarded), (Networks(Ads_Core.RewardedAd), Preferences.GetString("ad_config")));
             Game.Frame();
         }
     }

@@ -55,23 +55,45 @@ public sealed class PromotionTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""[0, 0]""", """[0, 0]""", """[-5000, -5000]""", """[100000, 100000]""")]
-    [InlineData("""[9, -9]""", """[-3, 4]""", """[1e30, 0]""", """[-10, 50000]""")]
-    [InlineData("""[0.5, 0.5]""", """[0.5, 0.5]""", """[0, 0]""", """[1e30, 1]""")]
-    public void APlacementFromOutsideLeavesThePageInReach(string anchor, string pivot, string position, string size)
+    [InlineData("[0, 0]", "[0, 0]", "[27, 27]", "[600, 400]", 27, 27, 627, 427)]
+    [InlineData("[1, 1]", "[0, 0]", "[0, 0]", "[600, 400]", 680, 320, 1280, 720)]
+    [InlineData("[0, 0]", "[0, 0]", "[-5000, -5000]", "[100000, 100000]", 0, 0, 720, 720)]
+    [InlineData("[0.5, 0.5]", "[2, -1]", "[9, -9]", "[2560, 360]", 0, 351, 1280, 531)]
+    public void ATileKeepsTheCataloguesSizeWhereItFitsAndStaysOnTheScreen(string anchor, string pivot, string position, string size, float left, float bottom, float right, float top)
     {
-        server.On(Catalogue, SampleCatalogue.Replace(
-            """{ "name": "MainMenu", "anchor": [0, 0], "pivot": [0, 0], "position": [27, 27], "size": [256, 144] }""",
-            $$"""{ "name": "MainMenu", "anchor": {{anchor}}, "pivot": {{pivot}}, "position": {{position}}, "size": {{size}} }"""));
-        server.On(Version, "hostile");
-        Start();
-        game.RunOnlineUntil(() => MetadataFetchService.CurrentVersion == "hostile" && IsShowing);
+        ShowAt($$"""{ "name": "MainMenu", "anchor": {{anchor}}, "pivot": {{pivot}}, "position": {{position}}, "size": {{size}} }""");
+        game.RunOnlineUntil(() => IsShowing);
         game.Frame(2);
 
-        var (tile, screen) = (Tile.Rect.ScreenArea, new Rect(Vector2.Zero, Display.Size));
-        Assert.True(screen.Contains(tile.Min) && screen.Contains(tile.Max), $"{tile} is not on {screen}");
-        Assert.InRange(tile.Size.X, 0, Display.Size.X * Placement.MostOfScreen + 0.01f);
-        Assert.InRange(tile.Size.Y, 0, Display.Size.Y * Placement.MostOfScreen + 0.01f);
+        Assert.Equal(new Rect(new(left, bottom), new(right, top)), Tile.Rect.ScreenArea);
+    }
+
+    [Theory]
+    [InlineData("[0, 0]")]
+    [InlineData("[-10, 50000]")]
+    [InlineData("[1e30, 1]")]
+    public void APlacementOfNoSizeShowsNoTile(string size)
+    {
+        ShowAt($$"""{ "name": "MainMenu", "anchor": [0, 0], "pivot": [0, 0], "position": [0, 0], "size": {{size}} }""");
+        game.RunOnlineUntil(() => File.Exists(game.DataFolder + "/promos/moon-putt.jpg"));
+        game.Frame(10);
+
+        Assert.Equal((false, false, -1), (IsShowing, Tile.IsActive, PromotionManager.WeeklyShowCount));
+    }
+
+    [Fact]
+    public void TheTileStaysOnTheScreenWhenTheClipOrTheScreenChangesItsSize()
+    {
+        media.Format = new(90, 160, 24);
+        ShowAt("""{ "name": "MainMenu", "anchor": [0, 0], "pivot": [0, 0], "position": [1100, 600], "size": [256, 144] }""");
+        game.RunOnlineUntil(() => IsShowing && Tile.Rect.Size == new Vector2(90, 160));
+        game.Frame(2);
+        Assert.Equal(new Rect(new(1100, 560), new(1190, 720)), Tile.Rect.ScreenArea);
+
+        Display.Size = new(960, 720);
+        game.Frame(2);
+
+        Assert.Equal(new Rect(new(870, 560), new(960, 720)), Tile.Rect.ScreenArea);
     }
 
     [Fact]
@@ -98,6 +120,34 @@ public sealed class PromotionTests : IDisposable
 
         Assert.Equal((hasPicture, 1), (IsShowing, game.Log.Count("broken")));
         Assert.Equal(hasPicture, Tile.Get<Image>().Picture!.Name == "promos/moon-putt.jpg");
+    }
+
+    [Fact]
+    public void APictureThatIsNotOneNeverLandsAndAStoredOneIsFetchedAgain()
+    {
+        const string Picture = "/media/moon-putt.jpg";
+        var good = File.ReadAllBytes(Samples.Services + Picture);
+        media.IsPicture = bytes => bytes.AsSpan().StartsWith(good.AsSpan(0, 4));
+        var host = Canvas.Create("Host");
+        server.On(Picture, "<html>Sign in to this network</html>");
+
+        Assert.Null(Cached());
+        Assert.False(File.Exists(game.DataFolder + "/promos/moon-putt.jpg"));
+
+        File.WriteAllText(game.DataFolder + "/promos/moon-putt.jpg", "");
+        server.On(Picture, response => response.Close(good, willBlock: true));
+
+        Assert.Equal("promos/moon-putt.jpg", Cached()?.Name);
+        Assert.Equal(good, File.ReadAllBytes(game.DataFolder + "/promos/moon-putt.jpg"));
+        Assert.Equal(2, server.Count(Picture));
+
+        PixelPicture? Cached()
+        {
+            var promoted = MetaData.Parse(JsonNode.Parse(SampleCatalogue)!.AsObject())!.GamesData[0];
+            var caching = host.StartRoutine(promoted.CacheAsync());
+            game.RunOnlineUntil(() => !caching.IsRunning);
+            return promoted.imageTexture;
+        }
     }
 
     [Fact]
@@ -198,6 +248,15 @@ public sealed class PromotionTests : IDisposable
         Assert.Equal((SampleCatalogue, "earlier"), (Preferences.GetString(Constants.KV_metadata), MetadataFetchService.CurrentVersion));
     }
 
+    /// <summary>Serves a catalogue of a new version whose main menu has this placement, and starts.</summary>
+    private void ShowAt(string placement)
+    {
+        server.On(Catalogue, SampleCatalogue.Replace(
+            """{ "name": "MainMenu", "anchor": [0, 0], "pivot": [0, 0], "position": [27, 27], "size": [256, 144] }""", placement));
+        server.On(Version, "changed");
+        Start();
+    }
+
     private void Start()
     {
         GameLoop.Run(ServiceSetup.Install);
@@ -218,7 +277,9 @@ public sealed class PromotionTests : IDisposable
         public string? Error { get; set; }
         public bool IsDecoding { get; private set; }
 
-        public PixelPicture Decode(string name, byte[] bytes) => new(name, 1, 1);
+        public Func<byte[], bool> IsPicture { get; set; } = _ => true;
+
+        public PixelPicture Decode(string name, byte[] bytes) => IsPicture(bytes) ? new(name, 1, 1) : throw new InvalidDataException($"'{name}' is not an image.");
 
         public byte[] EncodePng(PixelPicture picture) => throw new NotSupportedException();
 

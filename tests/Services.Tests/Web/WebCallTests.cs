@@ -34,6 +34,59 @@ public sealed class WebCallTests : IDisposable
     }
 
     [Fact]
+    public void CallsOneAfterAnotherShareAConnectionAndKeepTheirOwnLimits()
+    {
+        server.On("/doc", new string('x', 2000));
+        server.On("/json", $"\"{new string('x', 2000)}\"");
+        server.On("/loop", response =>
+        {
+            response.Redirect(server.Address + "/loop");
+            response.Close();
+        });
+        var address = server.Address + "/doc";
+
+        var calls = new[]
+        {
+            Done(Network.POST(address, new())),
+            Done(new WebCall(HttpMethod.Get, address).Send()),
+            Done(new WebCall(HttpMethod.Get, address) { ByteLimit = 1000 }.Send()),
+        };
+        Assert.Equal(2000, game.Await(() => Network.GETAsync<string>(server.Address + "/json", null))!.Length);
+
+        Assert.Single(server.Requests.Select(request => request.Client).Distinct());
+        Assert.Equal([false, false, true], calls.Select(call => call.HasFailed));
+        Assert.Equal(2000, calls[1].Bytes.Length);
+        var loop = Done(Network.POST(server.Address + "/loop", new()));
+        Assert.Equal((302, 51), (loop.StatusCode, server.Count("/loop")));
+    }
+
+    [Fact]
+    public void AReplyThatDripsTimesOut()
+    {
+        server.On("/drip", response =>
+        {
+            response.ContentLength64 = 100;
+            for (var sent = 0; sent < 100; sent++)
+            {
+                try
+                {
+                    response.OutputStream.Write(" "u8);
+                    response.OutputStream.Flush();
+                    Thread.Sleep(20);
+                }
+                catch (HttpListenerException)
+                {
+                    return;
+                }
+            }
+        });
+
+        var call = Done(new WebCall(HttpMethod.Get, server.Address + "/drip") { TimeLimit = TimeSpan.FromMilliseconds(300) }.Send());
+
+        Assert.Equal((true, 0), (call.HasFailed, call.Bytes.Length));
+    }
+
+    [Fact]
     public void AnUntrustedCertificateIsRefused()
     {
         using var key = RSA.Create(2048);
@@ -99,6 +152,12 @@ public sealed class WebCallTests : IDisposable
         Assert.True(game.Await(() => Network.Ping(server.Address + "/there", 30_000)));
         Assert.False(game.Await(() => Network.Ping(server.Address + "/missing", 30_000)));
         Assert.Throws<UriFormatException>(() => game.Await(() => Network.Ping("no-scheme", 30_000)));
+    }
+
+    private WebCall Done(WebCall call)
+    {
+        game.RunOnlineUntil(() => call.IsDone);
+        return call;
     }
 
     private sealed class Gullible : CertificateHandler

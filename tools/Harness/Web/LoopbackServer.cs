@@ -6,7 +6,8 @@ using System.Text;
 
 namespace Bandbox.Harness;
 
-public sealed record ReceivedRequest(string Method, string Path, NameValueCollection Headers, string Body);
+/// <param name="Client">Where the connection came from: one and the same for requests sent over one connection.</param>
+public sealed record ReceivedRequest(string Method, string Path, NameValueCollection Headers, string Body, IPEndPoint Client);
 
 /// <summary>A real web server that only this machine can reach. It answers from its routes, then from a folder, then with 404.</summary>
 public sealed class LoopbackServer : IDisposable
@@ -76,7 +77,7 @@ public sealed class LoopbackServer : IDisposable
     private void Answer(HttpListenerRequest request, HttpListenerResponse response)
     {
         using var body = new StreamReader(request.InputStream);
-        var received = new ReceivedRequest(request.HttpMethod, request.Url!.AbsolutePath, request.Headers, body.ReadToEnd());
+        var received = new ReceivedRequest(request.HttpMethod, request.Url!.AbsolutePath, request.Headers, body.ReadToEnd(), request.RemoteEndPoint);
         Requests.Enqueue(received);
         Received?.Invoke(received);
         if (routes.TryGetValue(received.Path, out var answer))

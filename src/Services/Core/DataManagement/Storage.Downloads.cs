@@ -6,14 +6,16 @@ public static partial class Storage
     public static IEnumerator<Wait> DownloadFile(string url, string path) => Download(url, path, bytes => bytes, createsFolder: true);
 
     /// <summary>Like <see cref="DownloadFile"/>, but what arrives has to be an image.</summary>
-    public static IEnumerator<Wait> DownloadTexture(string url, string path)
+    /// <param name="onLanded">Called once the image is on disk.</param>
+    public static IEnumerator<Wait> DownloadTexture(string url, string path, Action? onLanded = null)
     {
-        var codec = Codec;
-        return Download(url, path, Checked, createsFolder: true);
+        // Read here, on the main thread; a device without a codec fails the check, and so the download, when it comes.
+        var images = Device.Current.Images;
+        return Download(url, path, Checked, createsFolder: true, onLanded);
 
         byte[] Checked(byte[] bytes)
         {
-            codec.Decode(path, bytes);
+            (images ?? Codec).Decode(path, bytes);
             return bytes;
         }
     }
