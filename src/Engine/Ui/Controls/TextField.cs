@@ -8,6 +8,12 @@ public sealed class TextField : Control
 {
     private const double BlinkPeriod = 1;
 
+    /// <summary>
+    /// Marks can pile onto one character without end, so each has a limit in UTF-16 units as well: room for the longest
+    /// joined emoji, a family of four in skin tones (19).
+    /// </summary>
+    private const int MaxUnitsPerCharacter = 32;
+
     private int caret;
     private double typedAt;
 
@@ -43,16 +49,27 @@ public sealed class TextField : Control
 
     internal void Insert(string typed)
     {
-        // Marks can pile onto one character without end, so the stored length has a limit as well.
-        const int MaxUnitsPerCharacter = 8;
         foreach (var rune in typed.EnumerateRunes())
         {
-            var longer = Text.Insert(Math.Min(caret, Text.Length), rune.ToString());
-            if (!Rune.IsControl(rune) && new StringInfo(longer).LengthInTextElements <= MaxLength && longer.Length <= MaxLength * MaxUnitsPerCharacter)
-                (Label.Text, caret) = (longer, caret + rune.Utf16SequenceLength);
+            var at = Math.Min(caret, Text.Length);
+            var longer = Text.Insert(at, rune.ToString());
+            if (Rune.IsControl(rune))
+                continue;
+
+            // What comes after the first refusal is not typed either, or a joiner would fasten it onto the last letter.
+            if (new StringInfo(longer).LengthInTextElements > MaxLength || UnitsOfCharacterAt(longer, at) > MaxUnitsPerCharacter)
+                break;
+
+            (Label.Text, caret) = (longer, at + rune.Utf16SequenceLength);
         }
 
         typedAt = Clock.RealNow;
+    }
+
+    private static int UnitsOfCharacterAt(string text, int index)
+    {
+        var start = StringInfo.ParseCombiningCharacters(text).Last(start => start <= index);
+        return StringInfo.GetNextTextElementLength(text, start);
     }
 
     internal override bool OnKey(Key key)
