@@ -35,6 +35,14 @@ public sealed class TextField : Control
     /// <summary>In characters as a reader counts them.</summary>
     public int MaxLength { get; init; } = 64;
 
+    /// <summary>False on a device with no keys to type with, such as a TV, where OK on a field opens its <see cref="Keyboard"/>.</summary>
+    public static bool DeviceHasKeys { get; set; } = true;
+
+    /// <summary>Keys on the screen, opened by OK on the field where the device has none, or always when <see cref="TypesOnScreen"/>.</summary>
+    public OnScreenKeyboard? Keyboard { get; init; }
+
+    public bool TypesOnScreen { get; init; }
+
     public string Text
     {
         get => Label.Text;
@@ -87,14 +95,14 @@ public sealed class TextField : Control
                 caret = key switch { Key.Left => before, Key.Right => after, Key.Home => 0, _ => Text.Length };
                 break;
             case Key.Backspace:
-                (Label.Text, caret) = (Text.Remove(before, caret - before), before);
+                DeleteBeforeCaret();
                 break;
             case Key.Delete:
                 Label.Text = Text.Remove(caret, after - caret);
                 break;
             case Key.Enter:
                 StopEditing();
-                EditEnded?.Invoke(Text);
+                EndEditing();
                 break;
             case Key.Escape:
                 StopEditing();
@@ -104,13 +112,25 @@ public sealed class TextField : Control
         return key is not (Key.Up or Key.Down);
     }
 
+    internal void DeleteBeforeCaret()
+    {
+        caret = Math.Min(caret, Text.Length);
+        var before = StringInfo.ParseCombiningCharacters(Text).LastOrDefault(start => start < caret);
+        (Label.Text, caret, typedAt) = (Text.Remove(before, caret - before), before, Clock.RealNow);
+    }
+
+    internal void PutCaretAtEnd() => (caret, typedAt) = (Text.Length, Clock.RealNow);
+
+    internal void EndEditing() => EditEnded?.Invoke(Text);
+
     internal override void OnFocusLost() => StopEditing();
 
     protected override void OnFrame()
     {
         Placeholder?.SetShown(Text.Length == 0);
-        Caret.SceneObject.SetShown(Editing == this && (Clock.RealNow - typedAt) % BlinkPeriod < BlinkPeriod / 2);
-        if (Editing == this)
+        var isWritten = Editing == this || (Keyboard is not null && Keyboard.Field == this);
+        Caret.SceneObject.SetShown(isWritten && (Clock.RealNow - typedAt) % BlinkPeriod < BlinkPeriod / 2);
+        if (isWritten)
             Caret.LocalPosition = Caret.LocalPosition with { X = Label.OffsetOf(Math.Min(caret, Text.Length)) };
     }
 
@@ -118,9 +138,17 @@ public sealed class TextField : Control
     {
         base.OnDisable();
         StopEditing();
+        if (Keyboard?.Field == this)
+            Keyboard.Close();
     }
 
-    private protected override void Activate() => BeginEditing();
+    private protected override void Activate()
+    {
+        if (Keyboard is not null && (TypesOnScreen || !DeviceHasKeys))
+            Keyboard.Open(this);
+        else
+            BeginEditing();
+    }
 
     private void StopEditing()
     {
