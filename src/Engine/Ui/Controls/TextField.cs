@@ -41,6 +41,7 @@ public sealed class TextField : Control
     /// <summary>Keys on the screen, opened by OK on the field where the device has none, or always when <see cref="TypesOnScreen"/>.</summary>
     public OnScreenKeyboard? Keyboard { get; init; }
 
+    /// <summary>Opens its <see cref="Keyboard"/> on any device.</summary>
     public bool TypesOnScreen { get; init; }
 
     public string Text
@@ -59,10 +60,11 @@ public sealed class TextField : Control
     {
         foreach (var rune in typed.EnumerateRunes())
         {
-            var at = Math.Min(caret, Text.Length);
-            var longer = Text.Insert(at, rune.ToString());
             if (Rune.IsControl(rune))
                 continue;
+
+            var at = Math.Min(caret, Text.Length);
+            var longer = Text.Insert(at, rune.ToString());
 
             // What comes after the first refusal is not typed either, or a joiner would fasten it onto the last letter.
             if (new StringInfo(longer).LengthInTextElements > MaxLength || UnitsOfCharacterAt(longer, at) > MaxUnitsPerCharacter)
