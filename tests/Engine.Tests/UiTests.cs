@@ -88,6 +88,40 @@ public sealed class UiTests : IDisposable
     }
 
     [Fact]
+    public void AFieldThatAsksForKeysOnTheScreenIsWrittenWithThemInTheCaseShown()
+    {
+        var pad = Placed("Keys", canvas, 0, -200, 600, 200);
+        pad.Add(new Modal());
+        pad.Hide();
+        var keyboard = pad.Add(new OnScreenKeyboard { Preview = pad.Add(new Label()), Caret = new SceneObject("Caret", pad).Rect });
+        var box = Placed("Field", canvas, 0, 200, 300, 50);
+        var field = box.Add(new TextField { Label = box.Add(new Label()), Caret = new SceneObject("Caret", box).Rect, MaxLength = 4, Keyboard = keyboard, TypesOnScreen = true });
+        field.EditEnded += story.Add;
+        var keys = new (string Name, Action Press)[] { ("b", () => keyboard.Type("b")), ("space", () => keyboard.Type(" ")), ("shift", keyboard.Shift), ("delete", keyboard.Delete), ("done", keyboard.Done) };
+        foreach (var (index, (name, press)) in keys.Index())
+            AddButton(name, pad, -240 + 120 * index, 0).Clicked += press;
+
+        game.Click(box);
+        game.Type("typed");
+        game.Click("b");
+        game.Click("b");
+        game.Click("space");
+        game.Click("shift");
+        game.Click("b");
+        game.Click("b");
+        Assert.Equal(("Bb b", "Bb b", true), (field.Text, keyboard.Preview.Text, Modal.Top is not null));
+
+        game.Click("delete");
+        game.Tap(Key.Escape);
+        Assert.Equal((null, false), (Modal.Top, Input.CancelWentDown));
+        game.Click(box);
+        game.Click("b");
+        game.Click("done");
+        Assert.Equal(["b", "b", "space", "shift", "b", "b", "delete", "b", "done", "Bb B"], story);
+        Assert.Null(Modal.Top);
+    }
+
+    [Fact]
     public void ADropDownIsChosenByKeysOrPointerAndTheBackKeyOnlyClosesIt()
     {
         var box = Placed("Choice", canvas, 0, 0, 200, 40);

@@ -28,6 +28,7 @@ public sealed partial class VKPManager
         AppStore = GetAppStoreType();
         DeviceForm = GetDeviceFormType();
         IsPointerActive = !IsTV();
+        Bandbox.Engine.Ui.TextField.DeviceHasKeys = !IsTV();
         log.Log($"Runtime : {Runtime}");
         log.Log($"AppStore : {AppStore}");
         log.Log($"DeviceForm : {DeviceForm}");

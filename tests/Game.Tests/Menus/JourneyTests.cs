@@ -10,6 +10,8 @@ public sealed class JourneyTests
 {
     private static int Coins => GameData.GetCoins();
 
+    private static string Families(int count) => string.Concat(Enumerable.Repeat("👨\u200D👩\u200D👧\u200D👦", count));
+
     [Theory]
     [InlineData(3, 1, 1750, "WINNER")]
     [InlineData(0, 2, 750, "WINNER")]
@@ -224,14 +226,7 @@ public sealed class JourneyTests
     }
 
     [Theory]
-    [InlineData("ab", null)]
-    [InlineData("     ", null)]
-    [InlineData("<b>😀</b>", "<b>😀</b>")]
-    [InlineData("Bartholomew the Third", "Bartholomew the ")]
-    [InlineData("\u00AD\u200B\u200E\u200F", null)]
-    [InlineData("a\u200Bb", null)]
-    [InlineData("Zoe\u0301", "Zoe\u0301")]
-    [InlineData("Bo\u0301\u0302\u0303\u0304\u0305\u0306b\u00AD", "Bo\u0301\u0302\u0303b")]
+    [MemberData(nameof(FirstNames))]
     public void AFirstNameIsKeptAsTypedOrRefused(string typed, string? kept)
     {
         using var game = new HeadlessGame().Launch();
@@ -241,6 +236,25 @@ public sealed class JourneyTests
         Assert.Equal((kept ?? "", kept is null ? 0 : 7, kept is not null), (GameData.PlayerName, GameData.GetPlayerProfile(), LoadingManager.IsLoading));
         Assert.Equal(kept is null, ProfilePage.Instance.errorNote.IsActive);
     }
+
+    /// <summary>Letters as a reader counts them: a family joined into one picture is one, and the joiners stay.</summary>
+    public static TheoryData<string, string?> FirstNames() => new()
+    {
+        { "ab", null },
+        { "     ", null },
+        { "<b>😀</b>", "<b>😀</b>" },
+        { "Bartholomew the Third", "Bartholomew the " },
+        { "\u00AD\u200B\u200E\u200F", null },
+        { "a\u200Bb", null },
+        { "Zoe\u0301", "Zoe\u0301" },
+        { "Bo\u0301\u0302\u0303\u0304\u0305\u0306b\u00AD", "Bo\u0301\u0302\u0303b" },
+        { Families(2), null },
+        { Families(3), Families(3) },
+        { Families(20), Families(PlayerNames.Longest) },
+        { "\u200D\u200CAnn", "Ann" },
+        { "می\u200Cشود", "می\u200Cشود" },
+        { "क्\u200Dषमा", "क्\u200Dषमा" },
+    };
 
     [Fact]
     public void TheNameErrorGoesAsSoonAsTheNameIsLongEnough()

@@ -17,6 +17,10 @@ internal sealed class MenuShots : IShotSet
         var tv = studio.NewGame(new() { Store = Journey.Veteran(), Facts = DeviceFacts.Of(DeviceKind.Tv) }).Launch().ReachMenu();
         tv.Choose("PLAY", "Player 8");
         studio.Save("tv-bracket");
+        var newcomer = studio.NewGame(new() { Facts = DeviceFacts.Of(DeviceKind.Tv) }).Launch();
+        newcomer.Choose("ACCEPT");
+        newcomer.ReachMenu().Choose("Name", "R", "I", "O");
+        Save(studio, "tv-keyboard");
     }
 
     private static void FirstRun(Studio studio)

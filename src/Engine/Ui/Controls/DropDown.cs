@@ -5,6 +5,9 @@ public sealed class DropDown : Control
 {
     private const int MaxRowsShown = 6;
 
+    /// <summary>How far the open list keeps from the window's edges, as every control does.</summary>
+    private const float EdgeMargin = 20;
+
     private Sheet? sheet;
 
     public event Action<int>? Changed;
@@ -57,11 +60,20 @@ public sealed class DropDown : Control
 
     private SceneObject AddList(SceneObject cover)
     {
-        var (size, centre) = (Rect.Size, cover.Rect.FromScreen(Rect.ScreenArea.Centre));
-        var height = size.Y * Math.Min(Options.Count, MaxRowsShown);
-        var below = centre.Y - (size.Y + height) / 2;
+        var (size, caption, room) = (Rect.Size, cover.Rect.FromScreen(Rect.ScreenArea.Centre), cover.Rect.Area);
+        var (roomBelow, roomAbove) = (caption.Y - size.Y / 2 - room.Min.Y - EdgeMargin, room.Max.Y - EdgeMargin - (caption.Y + size.Y / 2));
+
+        // Whole rows only, so that the last one shown is seen to end; the rest scroll into view. Where neither side of
+        // the caption has room for one, the list covers it.
+        var (sideRows, windowRows) = ((int)(MathF.Max(roomBelow, roomAbove) / size.Y), (int)((room.Height - 2 * EdgeMargin) / size.Y));
+        var rows = Math.Clamp(sideRows > 0 ? sideRows : windowRows, 1, Math.Min(Options.Count, MaxRowsShown));
+        var height = size.Y * rows;
+
+        // Below the caption where the list fits there, else on the side with more room, and never past the window's edge.
+        var top = height <= roomBelow || roomBelow >= roomAbove ? caption.Y - size.Y / 2 : caption.Y + size.Y / 2 + height;
+        top = Math.Clamp(top, room.Min.Y + EdgeMargin + height, MathF.Max(room.Max.Y - EdgeMargin, room.Min.Y + EdgeMargin + height));
         var view = new SceneObject("List", cover);
-        view.Rect.Place(Anchor.Centre, centre.X, MathF.Max(below, cover.Rect.Area.Min.Y + height / 2), size.X, height);
+        view.Rect.Place(Anchor.Centre, caption.X, top - height / 2, size.X, height);
         var content = new SceneObject("Rows", view);
         content.Rect.Place(Anchor.TopLeft, 0, 0, size.X, size.Y * Options.Count);
         view.Add(new ScrollView { Content = content.Rect });

@@ -19,10 +19,20 @@ internal static class KeyRouter
         if (Focus.Control is { IsUsable: true } control && Reach.Includes(control) && control.OnKey(key))
             return true;
 
-        if (key == Key.Escape && Modal.Top?.SceneObject.FindAbove<DropDown.Sheet>() is { } sheet)
+        // The back key closes an open list or keyboard before anything else hears it.
+        if (key == Key.Escape && Modal.Top?.SceneObject is { } panel)
         {
-            sheet.Close();
-            return true;
+            if (panel.FindAbove<DropDown.Sheet>() is { } sheet)
+            {
+                sheet.Close();
+                return true;
+            }
+
+            if (panel.Find<OnScreenKeyboard>() is { } keyboard)
+            {
+                keyboard.Close();
+                return true;
+            }
         }
 
         return direction != Vector2.Zero && Focus.Move(direction);

@@ -27,19 +27,21 @@ public static class PlayerNames
         return count;
     }
 
-    /// <summary>The name without invisible characters, with a few marks at most on each letter, and no longer than <see cref="Longest"/>.</summary>
+    /// <summary>The name without invisible characters, with a few marks at most on each letter, and no longer than
+    /// <see cref="Longest"/>; otherwise as it was typed.</summary>
     public static string Fitted(string name)
     {
         var fitted = new StringBuilder();
         var (letters, kept) = (StringInfo.GetTextElementEnumerator(name), 0);
         while (kept < Longest && letters.MoveNext())
         {
-            var marks = 0;
-            var before = fitted.Length;
+            var (marks, before) = (0, fitted.Length);
             foreach (var rune in letters.GetTextElement().EnumerateRunes())
             {
-                var isMark = IsMark(rune);
-                if (IsInvisible(rune) || (isMark && ++marks > MostMarksOnALetter))
+                // What holds onto a letter stays with it: the joiners that Persian, the Indic scripts and joined emoji
+                // need, and the tags of a flag. Alone, such a character is one of the invisible ones.
+                var holdsOn = fitted.Length > before && Rune.GetUnicodeCategory(rune) == UnicodeCategory.Format;
+                if ((IsInvisible(rune) && !holdsOn) || (IsMark(rune) && ++marks > MostMarksOnALetter))
                     continue;
 
                 fitted.Append(rune.ToString());

@@ -14,14 +14,15 @@ public static partial class Widgets
         return toggle;
     }
 
-    public static TextField AddTextField(this SceneObject parent, string placeholder, int maxLength, float size = 26)
+    /// <param name="keyboard">Opened by OK on the field where the device has no keys of its own.</param>
+    public static TextField AddTextField(this SceneObject parent, string placeholder, int maxLength, float size = 26, OnScreenKeyboard? keyboard = null)
     {
         var root = parent.AddGroup("Text field");
         var body = root.AddWell(Theme.Cream);
         var hint = body.AddLabel(placeholder, size, Theme.Body, TextAlign.Left).Tinted(Theme.Slate).Inset(18, 0, 18, 0);
         var label = body.AddLabel("", size, Theme.OnLight, TextAlign.Left).Inset(18, 0, 18, 0);
         var caret = label.SceneObject.AddFill(Theme.Stitch).At(Anchor.Left, 0, 0, 3, size * 1.15f);
-        var field = root.Add(new TextField { Label = label, Caret = caret.Rect, Placeholder = hint.SceneObject, MaxLength = maxLength });
+        var field = root.Add(new TextField { Label = label, Caret = caret.Rect, Placeholder = hint.SceneObject, MaxLength = maxLength, Keyboard = keyboard });
         field.AddLooks(body);
         return field;
     }

@@ -14,7 +14,8 @@ internal static class ProfileScreen
         var card = page.Pop(page.Main.AddPanel().At(Anchor.Centre, 0, -48, 800, 560));
         card.AddRibbon("YOUR PROFILE", 420);
         card.AddHeadline("NAME", 26, TextAlign.Left).At(Anchor.TopLeft, 110, -98, 120, 40);
-        var field = card.AddTextField("Type your name", ProfilePage.LongestName, 28).At(Anchor.Top, 70, -98, 560, 62).Named("Name");
+        var keyboard = canvas.AddKeyboard("YOUR NAME", "Type your name");
+        var field = card.AddTextField("Type your name", ProfilePage.LongestName, 28, keyboard).At(Anchor.Top, 70, -98, 560, 62).Named("Name");
         var error = card.AddLabel("Your name needs at least 3 characters.", 20, align: TextAlign.Left).Tinted(Theme.Gold).At(Anchor.Top, 96, -148, 580, 26);
         var frames = Avatars.All.Select((avatar, index) => AddAvatar(card, avatar, index)).ToList();
         card.AddButton("SAVE", ButtonStyle.Primary, () => Profile.Call(field.Text), Icons.Check, 34).At(Anchor.Bottom, 0, 72, 280, 80);
