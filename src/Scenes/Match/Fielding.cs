@@ -8,8 +8,11 @@ internal static class Fielding
     private const float RunSpeed = 8;
     private const float CatchReach = 14;
 
-    /// <summary>A coverer stands this far inside his base, out of the runner's way.</summary>
-    private const float CoverGap = 1.3f;
+    /// <summary>
+    /// A coverer stands this far inside his base: a step off the bag, so that he and a runner who holds it, each with
+    /// his arms and glove, stand clear of each other.
+    /// </summary>
+    private const float CoverGap = 2.5f;
 
     private const float ThrowViewDistance = 17;
 
