@@ -38,17 +38,19 @@ public sealed partial class UiController
     }
 
     /// <summary>
-    /// After its delay, a call-out's picture pops in, holds and pops out. A balk then lights its dot; a foul counts its
-    /// strike first and is not shown when that strike is the third; an out already called as a strike-out is not shown
-    /// again; a strike-out lingers before the next can be called; a result first shows the closing view.
+    /// After its delay, a call-out's picture pops in, holds and pops out, once no other is on the screen. What it stands
+    /// for happens when it falls due: a foul counts its strike then and is not shown when that strike is the third; an
+    /// out already called as a strike-out is not shown again; a result first shows the closing view. As the picture
+    /// leaves, a balk lights its dot; a strike-out lingers before the next out can be called.
     /// </summary>
     private sealed class CallOut(UiController hud) : RoutineSteps
     {
+        private const int Waiting = 2;
+
         private Message message;
         private float delay;
         private Image picture = null!;
 
-        private bool IsResult => message is Message.MatchLost or Message.MatchWin or Message.MatchTie;
         private bool IsStrikeOut => message is Message.StrikeOut_MyBating or Message.StrikeOut_AI;
 
         public CallOut Calling(Message called, float delayTime)
@@ -68,15 +70,20 @@ public sealed partial class UiController
                         return null;
 
                     picture = found;
-                    return Open();
-                case 2 when IsResult:
+                    return FallDue();
+                case Waiting:
+                    if (!hud.TakeStage())
+                    {
+                        Step = Waiting;
+                        return Wait.NextTick;
+                    }
+
                     return hud.Pop(picture);
-                case 2 when IsStrikeOut:
-                    return Wait.Seconds(PopSeconds);
-                case 2:
+                case 3:
+                    hud.LeaveStage();
                     Close();
-                    return null;
-                case 3 when IsStrikeOut:
+                    return IsStrikeOut ? Wait.Seconds(PopSeconds) : null;
+                case 4:
                     hud.strikeOut = false;
                     return null;
                 default:
@@ -84,25 +91,26 @@ public sealed partial class UiController
             }
         }
 
-        private Wait? Open()
+        /// <summary>Null when there is nothing to show.</summary>
+        private Wait? FallDue()
         {
             switch (message)
             {
                 case Message.FoulBall:
                     Match.SetBatsmanStrike();
                     if (Match.CurrentBatsmanData.PlayerStrikes != 0)
-                        return hud.Pop(picture);
+                        return Wait.NextTick;
 
                     Close();
                     return null;
                 case Message.Out:
                     Log.Info($"--Strike=={hud.strikeOut}");
-                    return hud.strikeOut ? null : hud.Pop(picture);
+                    return hud.strikeOut ? null : Wait.NextTick;
                 case Message.MatchLost or Message.MatchWin or Message.MatchTie:
                     hud.ShowResultView(isLost: message == Message.MatchLost);
                     return Wait.Seconds(hud.MessagewaitTime);
                 default:
-                    return hud.Pop(picture);
+                    return Wait.NextTick;
             }
         }
 
@@ -118,6 +126,8 @@ public sealed partial class UiController
 
     private sealed class TextCallOut(UiController hud) : RoutineSteps
     {
+        private const int Waiting = 1;
+
         private string text = "";
         private float delay;
 
@@ -132,11 +142,18 @@ public sealed partial class UiController
             switch (Step++)
             {
                 case 0:
-                    hud.textMessage.Text = text;
                     return Wait.Seconds(delay);
-                case 1:
+                case Waiting:
+                    if (!hud.TakeStage())
+                    {
+                        Step = Waiting;
+                        return Wait.NextTick;
+                    }
+
+                    hud.textMessage.Text = text;
                     return hud.Pop(hud.textMessage);
                 default:
+                    hud.LeaveStage();
                     return null;
             }
         }
@@ -145,14 +162,27 @@ public sealed partial class UiController
     /// <summary>The run badge's word and number pop up together, a moment after the run.</summary>
     private sealed class RunBadgeSteps(UiController hud) : RoutineSteps
     {
+        private const int Waiting = 1;
+
         protected override Wait? Next()
         {
-            if (Step++ == 0)
-                return Wait.Seconds(RunBadgeDelay);
+            switch (Step++)
+            {
+                case 0:
+                    return Wait.Seconds(RunBadgeDelay);
+                case Waiting:
+                    if (!hud.TakeStage())
+                    {
+                        Step = Waiting;
+                        return Wait.NextTick;
+                    }
 
-            hud.StartRoutine(hud.Pops.Take().Showing(hud.message.Run.Get<Image>()));
-            hud.StartRoutine(hud.Pops.Take().Showing(hud.message.RunNo.Get<Image>()));
-            return null;
+                    hud.StartRoutine(hud.Pops.Take().Showing(hud.message.Run.Get<Image>()));
+                    return hud.Pop(hud.message.RunNo.Get<Image>());
+                default:
+                    hud.LeaveStage();
+                    return null;
+            }
         }
     }
 }
