@@ -37,13 +37,29 @@ public sealed partial class UiController
         }
     }
 
+    /// <summary>Steps of a call-out, which waits for the screen to be free.</summary>
+    private abstract class StagedSteps(UiController hud) : RoutineSteps
+    {
+        protected UiController Hud { get; } = hud;
+
+        /// <summary>Stays at this step while another call-out holds the screen; otherwise takes it.</summary>
+        protected bool IsKeptWaiting(int step)
+        {
+            if (Hud.TakeStage())
+                return false;
+
+            Step = step;
+            return true;
+        }
+    }
+
     /// <summary>
     /// After its delay, a call-out's picture pops in, holds and pops out, once no other is on the screen. What it stands
     /// for happens when it falls due: a foul counts its strike then and is not shown when that strike is the third; an
     /// out already called as a strike-out is not shown again; a result first shows the closing view. As the picture
     /// leaves, a balk lights its dot; a strike-out lingers before the next out can be called.
     /// </summary>
-    private sealed class CallOut(UiController hud) : RoutineSteps
+    private sealed class CallOut(UiController hud) : StagedSteps(hud)
     {
         private const int Waiting = 2;
 
@@ -66,25 +82,22 @@ public sealed partial class UiController
                 case 0:
                     return Wait.Seconds(delay);
                 case 1:
-                    if (hud.message.ObjectFor(message)?.Get<Image>() is not { } found)
+                    if (Hud.message.ObjectFor(message)?.Get<Image>() is not { } found)
                         return null;
 
                     picture = found;
                     return FallDue();
                 case Waiting:
-                    if (!hud.TakeStage())
-                    {
-                        Step = Waiting;
+                    if (IsKeptWaiting(Waiting))
                         return Wait.NextTick;
-                    }
 
-                    return hud.Pop(picture);
+                    return Hud.Pop(picture);
                 case 3:
-                    hud.LeaveStage();
+                    Hud.LeaveStage();
                     Close();
                     return IsStrikeOut ? Wait.Seconds(PopSeconds) : null;
                 case 4:
-                    hud.strikeOut = false;
+                    Hud.strikeOut = false;
                     return null;
                 default:
                     return null;
@@ -104,11 +117,11 @@ public sealed partial class UiController
                     Close();
                     return null;
                 case Message.Out:
-                    Log.Info($"--Strike=={hud.strikeOut}");
-                    return hud.strikeOut ? null : Wait.NextTick;
+                    Log.Info($"--Strike=={Hud.strikeOut}");
+                    return Hud.strikeOut ? null : Wait.NextTick;
                 case Message.MatchLost or Message.MatchWin or Message.MatchTie:
-                    hud.ShowResultView(isLost: message == Message.MatchLost);
-                    return Wait.Seconds(hud.MessagewaitTime);
+                    Hud.ShowResultView(isLost: message == Message.MatchLost);
+                    return Wait.Seconds(Hud.MessagewaitTime);
                 default:
                     return Wait.NextTick;
             }
@@ -118,13 +131,13 @@ public sealed partial class UiController
         private void Close()
         {
             if (message is Message.Balk or Message.Ball)
-                hud.SetBalk();
+                Hud.SetBalk();
             else if (message == Message.FoulBall)
                 AudioController.Instance.PlaySound(AudioController.SoundType.FoulCommentry);
         }
     }
 
-    private sealed class TextCallOut(UiController hud) : RoutineSteps
+    private sealed class TextCallOut(UiController hud) : StagedSteps(hud)
     {
         private const int Waiting = 1;
 
@@ -144,23 +157,20 @@ public sealed partial class UiController
                 case 0:
                     return Wait.Seconds(delay);
                 case Waiting:
-                    if (!hud.TakeStage())
-                    {
-                        Step = Waiting;
+                    if (IsKeptWaiting(Waiting))
                         return Wait.NextTick;
-                    }
 
-                    hud.textMessage.Text = text;
-                    return hud.Pop(hud.textMessage);
+                    Hud.textMessage.Text = text;
+                    return Hud.Pop(Hud.textMessage);
                 default:
-                    hud.LeaveStage();
+                    Hud.LeaveStage();
                     return null;
             }
         }
     }
 
     /// <summary>The run badge's word and number pop up together, a moment after the run.</summary>
-    private sealed class RunBadgeSteps(UiController hud) : RoutineSteps
+    private sealed class RunBadgeSteps(UiController hud) : StagedSteps(hud)
     {
         private const int Waiting = 1;
 
@@ -171,16 +181,13 @@ public sealed partial class UiController
                 case 0:
                     return Wait.Seconds(RunBadgeDelay);
                 case Waiting:
-                    if (!hud.TakeStage())
-                    {
-                        Step = Waiting;
+                    if (IsKeptWaiting(Waiting))
                         return Wait.NextTick;
-                    }
 
-                    hud.StartRoutine(hud.Pops.Take().Showing(hud.message.Run.Get<Image>()));
-                    return hud.Pop(hud.message.RunNo.Get<Image>());
+                    Hud.StartRoutine(Hud.Pops.Take().Showing(Hud.message.Run.Get<Image>()));
+                    return Hud.Pop(Hud.message.RunNo.Get<Image>());
                 default:
-                    hud.LeaveStage();
+                    Hud.LeaveStage();
                     return null;
             }
         }
