@@ -63,6 +63,8 @@ public sealed partial class UiController
     {
         private const int Waiting = 2;
 
+        private enum Showing { Never, Now, AfterClosingView }
+
         private Message message;
         private float delay;
         private Image picture = null!;
@@ -86,7 +88,16 @@ public sealed partial class UiController
                         return null;
 
                     picture = found;
-                    return FallDue();
+                    switch (FallDue())
+                    {
+                        case Showing.Never:
+                            return null;
+                        case Showing.AfterClosingView:
+                            return Wait.Seconds(Hud.MessagewaitTime);
+                    }
+
+                    // On at once, in the tick it falls due.
+                    return Next();
                 case Waiting:
                     if (IsKeptWaiting(Waiting))
                         return Wait.NextTick;
@@ -104,26 +115,25 @@ public sealed partial class UiController
             }
         }
 
-        /// <summary>Null when there is nothing to show.</summary>
-        private Wait? FallDue()
+        private Showing FallDue()
         {
             switch (message)
             {
                 case Message.FoulBall:
                     Match.SetBatsmanStrike();
                     if (Match.CurrentBatsmanData.PlayerStrikes != 0)
-                        return Wait.NextTick;
+                        return Showing.Now;
 
                     Close();
-                    return null;
+                    return Showing.Never;
                 case Message.Out:
                     Log.Info($"--Strike=={Hud.strikeOut}");
-                    return Hud.strikeOut ? null : Wait.NextTick;
+                    return Hud.strikeOut ? Showing.Never : Showing.Now;
                 case Message.MatchLost or Message.MatchWin or Message.MatchTie:
                     Hud.ShowResultView(isLost: message == Message.MatchLost);
-                    return Wait.Seconds(Hud.MessagewaitTime);
+                    return Showing.AfterClosingView;
                 default:
-                    return Wait.NextTick;
+                    return Showing.Now;
             }
         }
 
