@@ -8,10 +8,19 @@ internal static class Fielding
     private const float RunSpeed = 8;
     private const float CatchReach = 14;
 
-    /// <summary>A coverer stands this far inside his base, out of the runner's way.</summary>
-    private const float CoverGap = 1.3f;
+    /// <summary>
+    /// A coverer stands a step off the bag: this far inside it, and this far to the side that a runner leaves it by, so
+    /// that he is clear of the runner who holds it and of the way that runner came.
+    /// </summary>
+    private const float CoverInside = 2.5f;
+
+    private const float CoverAside = 1;
+
+    /// <summary>The view of a throw to a base is this far to the side that runners come from, so the coverer hides none.</summary>
+    private const float ThrowViewAside = 2;
 
     private const float ThrowViewDistance = 17;
+    private const int Bases = 4;
 
     // The pitcher's stride carries his hand from here to the release point.
     private static readonly Vector3 Mound = new(0, 0, ReleasePoint.Z - 1);
@@ -60,11 +69,13 @@ internal static class Fielding
     {
         var place = Base(number);
         var inwards = ((Base(0) + Base(2)) / 2 - place).Normalized();
+        var onwards = Base((number + 1) % Bases) - place;
+        var aside = (onwards - inwards * Vector3.Dot(onwards, inwards)).Normalized();
         var point = Marks.At($"Base {number}", place).SceneObject.Add(new RunOutPointHandler
         {
             RunPointPlayPosition = number,
-            ThrowEndCameraViewPoint = Marks.At($"Base {number} view", place + inwards * ThrowViewDistance),
+            ThrowEndCameraViewPoint = Marks.At($"Base {number} view", place + inwards * ThrowViewDistance - aside * ThrowViewAside),
         });
-        return (point, Marks.At($"Base {number} cover", place + inwards * CoverGap));
+        return (point, Marks.At($"Base {number} cover", place + inwards * CoverInside + aside * CoverAside));
     }
 }

@@ -26,11 +26,14 @@ public sealed class HudGarbageTests : RulesTest
     [Fact]
     public void TheIntroCallOutsCountdownsAndScoresMakeNoGarbageOnceShown()
     {
-        // Well inside the pitch clock's eleven seconds, whose own countdown is not the display's doing.
+        // Call-outs come one after another, so with no hold each round is over well inside the pitch clock's first
+        // five seconds, whose own countdown is not the display's doing.
         Start(humanBats: false, GameMode.QuickMatch);
+        Hud.MessagewaitTime = 0;
         Message[] calls = [Message.Single, Message.Strike_AI, Message.Balk, Message.Out, Message.StrikeOut_AI, Message.HomeRun, Message.TimeOut];
         void ShowAll()
         {
+            Match.Timer = 0;
             Hud.ShowIntro();
             Hud.ShowTimer(3);
             Hud.ShowStartTime(2);
@@ -41,7 +44,7 @@ public sealed class HudGarbageTests : RulesTest
             Hud.ShowTextMessage("Perfect", UiController.AtOnce);
             Hud.ShowRun(2);
             Hud.ShowFade();
-            Game.Run(2.5);
+            Game.Run(4.9);
             Hud.HideIntro();
         }
 

@@ -37,18 +37,38 @@ public sealed partial class UiController
         }
     }
 
-    /// <summary>
-    /// After its delay, a call-out's picture pops in, holds and pops out. A balk then lights its dot; a foul counts its
-    /// strike first and is not shown when that strike is the third; an out already called as a strike-out is not shown
-    /// again; a strike-out lingers before the next can be called; a result first shows the closing view.
-    /// </summary>
-    private sealed class CallOut(UiController hud) : RoutineSteps
+    /// <summary>Steps of a call-out, which waits for the screen to be free.</summary>
+    private abstract class StagedSteps(UiController hud) : RoutineSteps
     {
+        protected UiController Hud { get; } = hud;
+
+        /// <summary>Stays at this step while another call-out holds the screen; otherwise takes it.</summary>
+        protected bool IsKeptWaiting(int step)
+        {
+            if (Hud.TakeStage())
+                return false;
+
+            Step = step;
+            return true;
+        }
+    }
+
+    /// <summary>
+    /// After its delay, a call-out's picture pops in, holds and pops out, once no other is on the screen. What it stands
+    /// for happens when it falls due: a foul counts its strike then and is not shown when that strike is the third; an
+    /// out already called as a strike-out is not shown again; a result first shows the closing view. As the picture
+    /// leaves, a balk lights its dot; a strike-out lingers before the next out can be called.
+    /// </summary>
+    private sealed class CallOut(UiController hud) : StagedSteps(hud)
+    {
+        private const int Waiting = 2;
+
+        private enum Showing { Never, Now, AfterClosingView }
+
         private Message message;
         private float delay;
         private Image picture = null!;
 
-        private bool IsResult => message is Message.MatchLost or Message.MatchWin or Message.MatchTie;
         private bool IsStrikeOut => message is Message.StrikeOut_MyBating or Message.StrikeOut_AI;
 
         public CallOut Calling(Message called, float delayTime)
@@ -64,45 +84,56 @@ public sealed partial class UiController
                 case 0:
                     return Wait.Seconds(delay);
                 case 1:
-                    if (hud.message.ObjectFor(message)?.Get<Image>() is not { } found)
+                    if (Hud.message.ObjectFor(message)?.Get<Image>() is not { } found)
                         return null;
 
                     picture = found;
-                    return Open();
-                case 2 when IsResult:
-                    return hud.Pop(picture);
-                case 2 when IsStrikeOut:
-                    return Wait.Seconds(PopSeconds);
-                case 2:
+                    switch (FallDue())
+                    {
+                        case Showing.Never:
+                            return null;
+                        case Showing.AfterClosingView:
+                            return Wait.Seconds(Hud.MessagewaitTime);
+                    }
+
+                    // On at once, in the tick it falls due.
+                    return Next();
+                case Waiting:
+                    if (IsKeptWaiting(Waiting))
+                        return Wait.NextTick;
+
+                    return Hud.Pop(picture);
+                case 3:
+                    Hud.LeaveStage();
                     Close();
-                    return null;
-                case 3 when IsStrikeOut:
-                    hud.strikeOut = false;
+                    return IsStrikeOut ? Wait.Seconds(PopSeconds) : null;
+                case 4:
+                    Hud.strikeOut = false;
                     return null;
                 default:
                     return null;
             }
         }
 
-        private Wait? Open()
+        private Showing FallDue()
         {
             switch (message)
             {
                 case Message.FoulBall:
                     Match.SetBatsmanStrike();
                     if (Match.CurrentBatsmanData.PlayerStrikes != 0)
-                        return hud.Pop(picture);
+                        return Showing.Now;
 
                     Close();
-                    return null;
+                    return Showing.Never;
                 case Message.Out:
-                    Log.Info($"--Strike=={hud.strikeOut}");
-                    return hud.strikeOut ? null : hud.Pop(picture);
+                    Log.Info($"--Strike=={Hud.strikeOut}");
+                    return Hud.strikeOut ? Showing.Never : Showing.Now;
                 case Message.MatchLost or Message.MatchWin or Message.MatchTie:
-                    hud.ShowResultView(isLost: message == Message.MatchLost);
-                    return Wait.Seconds(hud.MessagewaitTime);
+                    Hud.ShowResultView(isLost: message == Message.MatchLost);
+                    return Showing.AfterClosingView;
                 default:
-                    return hud.Pop(picture);
+                    return Showing.Now;
             }
         }
 
@@ -110,14 +141,16 @@ public sealed partial class UiController
         private void Close()
         {
             if (message is Message.Balk or Message.Ball)
-                hud.SetBalk();
+                Hud.SetBalk();
             else if (message == Message.FoulBall)
                 AudioController.Instance.PlaySound(AudioController.SoundType.FoulCommentry);
         }
     }
 
-    private sealed class TextCallOut(UiController hud) : RoutineSteps
+    private sealed class TextCallOut(UiController hud) : StagedSteps(hud)
     {
+        private const int Waiting = 1;
+
         private string text = "";
         private float delay;
 
@@ -132,27 +165,41 @@ public sealed partial class UiController
             switch (Step++)
             {
                 case 0:
-                    hud.textMessage.Text = text;
                     return Wait.Seconds(delay);
-                case 1:
-                    return hud.Pop(hud.textMessage);
+                case Waiting:
+                    if (IsKeptWaiting(Waiting))
+                        return Wait.NextTick;
+
+                    Hud.textMessage.Text = text;
+                    return Hud.Pop(Hud.textMessage);
                 default:
+                    Hud.LeaveStage();
                     return null;
             }
         }
     }
 
     /// <summary>The run badge's word and number pop up together, a moment after the run.</summary>
-    private sealed class RunBadgeSteps(UiController hud) : RoutineSteps
+    private sealed class RunBadgeSteps(UiController hud) : StagedSteps(hud)
     {
+        private const int Waiting = 1;
+
         protected override Wait? Next()
         {
-            if (Step++ == 0)
-                return Wait.Seconds(RunBadgeDelay);
+            switch (Step++)
+            {
+                case 0:
+                    return Wait.Seconds(RunBadgeDelay);
+                case Waiting:
+                    if (IsKeptWaiting(Waiting))
+                        return Wait.NextTick;
 
-            hud.StartRoutine(hud.Pops.Take().Showing(hud.message.Run.Get<Image>()));
-            hud.StartRoutine(hud.Pops.Take().Showing(hud.message.RunNo.Get<Image>()));
-            return null;
+                    Hud.StartRoutine(Hud.Pops.Take().Showing(Hud.message.Run.Get<Image>()));
+                    return Hud.Pop(Hud.message.RunNo.Get<Image>());
+                default:
+                    Hud.LeaveStage();
+                    return null;
+            }
         }
     }
 }

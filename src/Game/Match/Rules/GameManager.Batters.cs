@@ -144,7 +144,10 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>Those who have scored are no longer in play, but they are not out: once the order runs out they bat again.</summary>
+    /// <summary>
+    /// Those who have scored are no longer in play, but they are not out: once the order runs out they bat again. They
+    /// trot on round to home and leave the field there.
+    /// </summary>
     private void ClearBases()
     {
         foreach (var batter in BattingOrder)
@@ -152,6 +155,7 @@ public sealed partial class GameManager
             if (!batter.IsInPlay)
                 continue;
 
+            batter.CurrentBattingHandler.TrotHome();
             batter.IsInPlay = false;
             batter.PlayPosition = OffField;
         }
@@ -159,6 +163,17 @@ public sealed partial class GameManager
         CurrentBattingTeamDetails.totalPlayersInPlay = 0;
         Board.ClearBases();
         RunnerCamHandler.Instance.DisableRunnerCam();
+    }
+
+    private bool IsAnyoneTrotting()
+    {
+        foreach (var batter in BattingOrder)
+        {
+            if (batter.CurrentBattingHandler.IsTrotting)
+                return true;
+        }
+
+        return false;
     }
 
     private void RecordOccupancy()

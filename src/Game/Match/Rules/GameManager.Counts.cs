@@ -98,7 +98,10 @@ public sealed partial class GameManager
         CheckWinLoss();
     }
 
-    /// <summary>Everyone in play scores once and leaves the bases, so the next in the order bats.</summary>
+    /// <summary>
+    /// Everyone in play scores once and leaves the bases, so the next in the order bats. The play ends once the last
+    /// of them is home.
+    /// </summary>
     public Routine HomeRun() => homeRun.Start();
 
     private IEnumerator<Wait> HomeRunRounds()
@@ -109,6 +112,9 @@ public sealed partial class GameManager
             AddRuns(CurrentBattingTeamDetails.totalPlayersInPlay);
             ClearBases();
             yield return Wait.Seconds(HomeRunPause);
+            while (IsAnyoneTrotting())
+                yield return Wait.NextTick;
+
             if (!CheckWinLoss())
                 RaiseResetAll();
             yield return Wait.RoundEnd;

@@ -1,19 +1,7 @@
 namespace Bandbox.Game;
 
-/// <summary>A runner's icon on the running board.</summary>
-public sealed class RunnerPlayer
-{
-    public required Image mainObject, outIcon, profile;
-    public required Label runnerName;
-
-    /// <summary>Its position on the board: 0 home, 1 to 3 the bases.</summary>
-    public int index;
-
-    public bool running;
-}
-
 /// <summary>The small diamond that mirrors the base running. No rule depends on it; its own object must stay active.</summary>
-public sealed class RunAnimController : GenericSingleton<RunAnimController>
+public sealed partial class RunAnimController : GenericSingleton<RunAnimController>
 {
     private const int Home = 0;
     private const int ThirdBase = 3;
@@ -41,8 +29,6 @@ public sealed class RunAnimController : GenericSingleton<RunAnimController>
 
     // What each icon does at the end of its move, made once: every run and every home run calls them.
     private Action[] arrivals = [], clearings = [];
-    private readonly KeptRoutine playOut;
-    private int outPosition;
 
     public RunAnimController() => playOut = new(this, PlayOutRounds);
 
@@ -76,56 +62,6 @@ public sealed class RunAnimController : GenericSingleton<RunAnimController>
         runner.mainObject.SceneObject.Show();
     }
 
-    public void RunOut(int runnerNo)
-    {
-        Log.Info($"------------Run Out={runnerNo}");
-        PlayOut(runnerNo);
-    }
-
-    public void CatchOut(int runnerNo)
-    {
-        Log.Info($"------CatchOut={runnerNo}");
-        PlayOut(runnerNo);
-    }
-
-    public void MakeOut() => RunOut(player);
-
-    private void PlayOut(int position)
-    {
-        outPosition = position;
-        playOut.Start();
-    }
-
-    public void ResetAllRunners()
-    {
-        foreach (var runner in runners)
-        {
-            runner.mainObject.SceneObject.StopTweens(TweenChannel.Move | TweenChannel.Fade);
-            runner.mainObject.Transform.Position = playerPosition[Home].Position;
-            runner.mainObject.Alpha = 0;
-            Retire(runner);
-        }
-    }
-
-    /// <summary>A home run: every runner's icon, names and all, fades from the board, and the bases go dark.</summary>
-    public void ClearBases()
-    {
-        for (var i = 0; i < runners.Count; i++)
-        {
-            var runner = runners[i];
-            var icon = runner.mainObject.SceneObject;
-            if (!icon.IsShown)
-                continue;
-
-            icon.StopTweens(TweenChannel.Move | TweenChannel.Fade);
-            runner.index = Home;
-            runner.running = false;
-            icon.Rect.FadeTo(0, Slow).Then(clearings[i]);
-        }
-
-        DisplayRunner(false, false, false);
-    }
-
     public void HideRuningBoard() => mainObject.Hide();
 
     public void DisplayRunner(bool r1, bool r2, bool r3)
@@ -133,14 +69,6 @@ public sealed class RunAnimController : GenericSingleton<RunAnimController>
         for (var i = 0; i < Math.Min(runnerDisplay.Count, 3); i++)
             runnerDisplay[i].FadeTo((i == 0 ? r1 : i == 1 ? r2 : r3) ? 1 : 0, Quick);
     }
-
-    public void Set_PlayerProfile(int playerNo) => ShowBatter(playerNo, GameData.GetJersey());
-
-    public void Set_AiProfile(int playerNo) => ShowBatter(playerNo, PlayerJercyController.Instance.opponentJerse);
-
-    public void SetMy_PLayerName(int playerNo) => NameBatter(my_teamData, playerNo);
-
-    public void SetAi_PLayerName(int playerNo) => NameBatter(ai_teamData, playerNo);
 
     protected override void OnWake()
     {
@@ -154,40 +82,6 @@ public sealed class RunAnimController : GenericSingleton<RunAnimController>
     }
 
     protected override void OnFirstRun() => HideRuningBoard();
-
-    private void Clear(RunnerPlayer runner)
-    {
-        runner.mainObject.Transform.Position = playerPosition[Home].Position;
-        Retire(runner);
-    }
-
-    private static void Retire(RunnerPlayer runner)
-    {
-        runner.mainObject.SceneObject.Hide();
-        runner.mainObject.SceneObject.Rect.Opacity = 1;
-        runner.index = Home;
-        runner.running = false;
-    }
-
-    private void ShowBatter(int playerNo, int jersey)
-    {
-        foreach (var runner in runners)
-        {
-            if (runner.index == Home)
-                runner.profile.Picture = my_teamData.players[playerNo].profilePic[jersey];
-        }
-
-        NameBatter(my_teamData, playerNo);
-    }
-
-    private void NameBatter(TeamData team, int playerNo)
-    {
-        foreach (var runner in runners)
-        {
-            if (runner.index == Home)
-                runner.runnerName.Text = team.players[playerNo].playerName;
-        }
-    }
 
     // The goal is kept as a local place, which holds if the window changes size on the way.
     private Tweener MoveIcon(RunnerPlayer runner, int position, float seconds)
@@ -206,35 +100,6 @@ public sealed class RunAnimController : GenericSingleton<RunAnimController>
             runner.running = false;
             if (runner.index > ThirdBase)
                 runner.index = Home;
-        }
-    }
-
-    private IEnumerator<Wait> PlayOutRounds()
-    {
-        while (true)
-        {
-            var position = outPosition;
-            for (var i = 0; i < runners.Count; i++)
-            {
-                var runner = runners[i];
-                if (runner.index != position)
-                    continue;
-
-                var icon = runner.mainObject.Transform;
-                icon.SceneObject.StopTweens();
-                yield return Wait.Seconds(Quick);
-                runner.outIcon.FadeTo(1, Slow);
-                yield return Wait.Seconds(Slow);
-                icon.ScaleTo(Vector3.Zero, Medium);
-                yield return Wait.Seconds(Slow);
-                icon.ScaleTo(Vector3.One, Quick);
-                runner.outIcon.FadeTo(0, Slow);
-                MoveIcon(runner, Home, Quick);
-                Log.Info("resetting Runner //}");
-                Retire(runner);
-            }
-
-            yield return Wait.RoundEnd;
         }
     }
 }

@@ -47,6 +47,7 @@ public sealed partial class TutorialController
 
         BatsmanTutorialState++;
         ShowBatsManTutorial();
+        TakeKeptEnter();
     }
 
     private void ShowBatsManTutorial()

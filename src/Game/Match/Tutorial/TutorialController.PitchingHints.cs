@@ -94,6 +94,7 @@ public sealed partial class TutorialController
 
         _BowlingTutorialState++;
         ShowBowlingTutorial();
+        TakeKeptEnter();
     }
 
     private void ConfirmPitchingStep()

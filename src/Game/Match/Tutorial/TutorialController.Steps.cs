@@ -21,6 +21,7 @@ public sealed partial class TutorialController
     {
         Log.Info("---------- SetTutorialState");
         CurrentState = State;
+        (isStepArriving, isEnterKept) = (true, false);
         HideAll();
         StartRoutine(SetState(State));
     }
@@ -86,6 +87,9 @@ public sealed partial class TutorialController
         ShowTutorial();
         if (state is not (TutorialState.LetsTryFacingPitcher or TutorialState.NowReady))
             Match.TutorialMoveNext();
+
+        isStepArriving = false;
+        TakeKeptEnter();
     }
 
     private void InviteToFacePitcher()

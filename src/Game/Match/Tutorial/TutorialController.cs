@@ -89,38 +89,6 @@ public sealed partial class TutorialController : KeypadListener<TutorialControll
         SetTutorialState(TutorialState.InitPlay);
     }
 
-    protected override void EnterKeyPressed()
-    {
-        if (!IsTutorialActive)
-            return;
-
-        switch (CurrentState)
-        {
-            case TutorialState.InitPlay:
-                TutorialPlayClick();
-                break;
-            case TutorialState.BatsmanAnim when BatsmanTutorialState == BatsmanControlsTutorialState.Swing:
-                Log.Info("--------- change to Enter bathit");
-                Remote.HideEnterButton();
-                Remote.HideRemote();
-                UIHandler.Instance.BatHit();
-                break;
-            case TutorialState.LetsTryFacingPitcher:
-                Remote.HideRemote();
-                TapToContinue_LetsTryFacingPitcher();
-                break;
-            case TutorialState.Hit3Pitches:
-                UIHandler.Instance.BatHit();
-                break;
-            case TutorialState.ItsTimeToPitch:
-                ConfirmPitchingStep();
-                break;
-            case TutorialState.NowReady:
-                TutorialFinishClick();
-                break;
-        }
-    }
-
     private static void ShowTouchControls(bool isShown)
     {
         UIHandler.Instance.BatsmanJoyStick.SetShown(isShown);

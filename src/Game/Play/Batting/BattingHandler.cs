@@ -116,6 +116,7 @@ public sealed partial class BattingHandler : BattingBase
 
         // A hidden animator starts afresh, so the next state must fire whatever the last one was.
         animState = Anim.Idle;
+        trotTo = NotTrotting;
     }
 
     protected override void OnFirstRun() => Init();

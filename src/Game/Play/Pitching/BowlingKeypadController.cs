@@ -49,7 +49,8 @@ public sealed class BowlingKeypadController : KeypadListener<BowlingKeypadContro
 
     protected override void EnterKeyPressed()
     {
-        Log.Error($"BowlilngKeypadController EnterKeyPressed curentState={Match.CurrentGameState}");
+        // Every press is logged, one that is ignored too; it is no error.
+        Log.Info($"BowlilngKeypadController EnterKeyPressed curentState={Match.CurrentGameState}");
         if (TutorialController.IsActive && !TutorialController.IsAt(TutorialController.TutorialState.Pitch3Balls))
             return;
 
