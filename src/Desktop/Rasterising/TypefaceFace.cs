@@ -1,0 +1,69 @@
+using SkiaSharp;
+using Shaper = HarfBuzzSharp.Font;
+
+namespace Bandbox.Desktop;
+
+/// <summary>One font file's face, as Skia draws it and as HarfBuzz shapes with it.</summary>
+internal sealed class TypefaceFace
+{
+    // Tables of colour glyphs: bitmaps, layers or pictures in place of outlines.
+    private static readonly uint[] ColourTables = [Tag("CBDT"), Tag("COLR"), Tag("sbix")];
+
+    private readonly SKTypeface typeface;
+
+    public SKTypeface Typeface => typeface;
+
+    private TypefaceFace(SKTypeface typeface, HarfBuzzSharp.Blob file, int index)
+    {
+        this.typeface = typeface;
+        Font = new(typeface, Typefaces.Em) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        using var face = new HarfBuzzSharp.Face(file, index);
+        (UnitsPerEm, Shaper) = (face.UnitsPerEm, new Shaper(face));
+        IsColour = ColourTables.Any(table => typeface.GetTableSize(table) > 0);
+    }
+
+    public static TypefaceFace FromStream(Stream stream)
+    {
+        using var data = SKData.Create(stream);
+        using var file = HarfBuzzSharp.Blob.FromStream(data.AsStream());
+        return new(SKTypeface.FromData(data), file, 0);
+    }
+
+    /// <summary>Null when the file cannot be read as a font.</summary>
+    public static TypefaceFace? FromFile(string path, int index)
+    {
+        if (SKTypeface.FromFile(path, index) is not { } typeface)
+            return null;
+
+        using var file = HarfBuzzSharp.Blob.FromFile(path);
+        return new(typeface, file, index);
+    }
+
+    /// <summary>A face of the system's, which Skia found without a file's name.</summary>
+    public static TypefaceFace? FromTypeface(SKTypeface? typeface)
+    {
+        var index = 0;
+        using var stream = typeface?.OpenStream(out index);
+        if (typeface is null || stream is null)
+            return null;
+
+        using var data = SKData.Create(stream);
+        using var file = HarfBuzzSharp.Blob.FromStream(data.AsStream());
+        return new(typeface, file, index);
+    }
+
+    /// <summary>At size <see cref="Typefaces.Em"/>.</summary>
+    public SKFont Font { get; }
+
+    public Shaper Shaper { get; }
+    public int UnitsPerEm { get; }
+
+    /// <summary>Its glyphs are pictures in their own colours, not shapes to fill.</summary>
+    public bool IsColour { get; }
+
+    public bool Has(int codePoint) => Font.GetGlyph(codePoint) != 0;
+
+    public ushort Glyph(int codePoint) => Font.GetGlyph(codePoint);
+
+    private static uint Tag(string name) => (uint)(name[0] << 24 | name[1] << 16 | name[2] << 8 | name[3]);
+}

@@ -1,0 +1,94 @@
+using System.Collections.Concurrent;
+
+namespace Bandbox.Desktop;
+
+/// <summary>
+/// Finds the system's font for a character that the game's lack, once, in the background: the text is drawn without it
+/// until it is found, and the layouts shaped before then shape again.
+/// </summary>
+public sealed partial class Typefaces
+{
+    // No font of the system's has the character.
+    private const int None = -2;
+
+    private static readonly Task Warmed = BackgroundWork.Run(() =>
+    {
+        SystemFonts.Warm();
+        return true;
+    });
+
+    // For each character and cut that the game's fonts lack: the face that has it, or what is known so far.
+    private readonly Dictionary<(int CodePoint, Font Font), int> fallbacks = [];
+    private readonly Dictionary<TypefaceFace, int> placeOf = [];
+    private readonly List<int> missing = [];
+    private readonly ConcurrentQueue<(int CodePoint, Font Font, TypefaceFace? Face)> found = new();
+
+    // Each of the system's faces is opened once, however many characters it is found for.
+    private readonly Dictionary<(string Path, int Index), TypefaceFace?> opened = [];
+    private Task lookups = Task.CompletedTask;
+
+    /// <summary>Waits for the lookups under way and takes the faces they found, as the next text to be shaped would.</summary>
+    internal void FinishLookups()
+    {
+        lookups.Wait();
+        TakeFoundFaces();
+    }
+
+    private int FaceFor(int codePoint, Font font, int cut)
+    {
+        if (faces[cut].Has(codePoint))
+            return cut;
+        if (fallbacks.TryGetValue((codePoint, font), out var face))
+            return face == None ? cut : face;
+
+        fallbacks[(codePoint, font)] = Pending;
+        missing.Add(codePoint);
+        return Pending;
+    }
+
+    private void LookUpMissing(Font font)
+    {
+        if (missing.Count == 0)
+            return;
+
+        var wanted = missing.ToArray();
+        missing.Clear();
+        var job = BackgroundWork.Run(() =>
+        {
+            Warmed.Wait();
+            foreach (var codePoint in wanted)
+                found.Enqueue((codePoint, font, Open(codePoint, font)));
+            return true;
+        });
+        lookups = Task.WhenAll(lookups, job);
+    }
+
+    private TypefaceFace? Open(int codePoint, Font font)
+    {
+        if (SystemFonts.Locate(codePoint, font) is not { } file)
+            return TypefaceFace.FromTypeface(SystemFonts.MatchWithSkia(codePoint, font));
+
+        lock (opened)
+        {
+            if (!opened.TryGetValue(file, out var face))
+                opened[file] = face = TypefaceFace.FromFile(file.Path, file.Index);
+            return face;
+        }
+    }
+
+    private void TakeFoundFaces()
+    {
+        while (found.TryDequeue(out var result))
+        {
+            var face = None;
+            if (result.Face is { } opened && !placeOf.TryGetValue(opened, out face))
+            {
+                placeOf[opened] = face = faces.Count;
+                faces.Add(opened);
+            }
+
+            fallbacks[(result.CodePoint, result.Font)] = face;
+            Generation++;
+        }
+    }
+}
