@@ -51,17 +51,18 @@ public sealed partial class Typefaces
         if (missing.Count == 0)
             return;
 
-        var wanted = missing.ToArray();
+        lookups = Task.WhenAll(lookups, LookUp([.. missing], font));
         missing.Clear();
-        var job = BackgroundWork.Run(() =>
-        {
-            Warmed.Wait();
-            foreach (var codePoint in wanted)
-                found.Enqueue((codePoint, font, Open(codePoint, font)));
-            return true;
-        });
-        lookups = Task.WhenAll(lookups, job);
     }
+
+    // Apart from the method above, which would otherwise make the lambda's closure at every call.
+    private Task LookUp(int[] codePoints, Font font) => BackgroundWork.Run(() =>
+    {
+        Warmed.Wait();
+        foreach (var codePoint in codePoints)
+            found.Enqueue((codePoint, font, Open(codePoint, font)));
+        return true;
+    });
 
     private TypefaceFace? Open(int codePoint, Font font)
     {

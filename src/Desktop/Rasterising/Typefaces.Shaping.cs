@@ -38,7 +38,7 @@ public sealed partial class Typefaces
                 end++;
 
             if (faceOf[start] != Pending)
-                ShapeRun(start, end - start, cut, glyphs);
+                ShapeRun(count, start, end - start, cut, glyphs);
             start = end;
         }
 
@@ -90,11 +90,12 @@ public sealed partial class Typefaces
 
     private bool IsDigit(int i) => Rune.IsDigit(new Rune(points[i]));
 
-    private void ShapeRun(int start, int length, int cut, List<ShapedGlyph> glyphs)
+    // The whole line goes to HarfBuzz, so that a letter joins as it should to those on either side of its run.
+    private void ShapeRun(int count, int start, int length, int cut, List<ShapedGlyph> glyphs)
     {
         var face = faces[faceOf[start]];
         buffer.ClearContents();
-        buffer.AddCodepoints(points.AsSpan(), start, length);
+        buffer.AddCodepoints(points.AsSpan(0, count), start, length);
         (buffer.Direction, buffer.Script) = (rightToLeft[start] ? Direction.RightToLeft : Direction.LeftToRight, scripts[start]);
         buffer.GuessSegmentProperties();
         face.Shaper.Shape(buffer);

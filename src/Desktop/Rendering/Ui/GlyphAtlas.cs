@@ -41,16 +41,21 @@ internal sealed unsafe class GlyphAtlas
     private SKBitmap? scratch;
     private SKCanvas? canvas;
     private int left, top, rowHeight;
+    private bool isMade;
 
     /// <param name="largestGlyph">Pixels a side that the scratch bitmap takes from the start.</param>
-    /// <param name="isColour">Holds glyphs in their own colours, premultiplied, rather than their coverage.</param>
+    /// <param name="isColour">
+    /// Holds glyphs in their own colours, premultiplied, rather than their coverage. Few texts have any, so such an atlas
+    /// takes its memory only once it is first drawn into.
+    /// </param>
     public GlyphAtlas(GL gl, Typefaces typefaces, int largestGlyph, bool isColour = false)
     {
         (this.gl, this.typefaces, this.isColour, side, Handle) = (gl, typefaces, isColour, isColour ? ColourSide : CoverageSide, gl.GenTexture());
+        if (isColour)
+            return;
+
         Rasterise(new(0, 0, largestGlyph, largestGlyph), 0);
-        gl.BindTexture(TextureTarget.Texture2D, Handle);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, isColour ? InternalFormat.Rgba8 : InternalFormat.R8, (uint)side, (uint)side, 0, Format, PixelType.UnsignedByte, null);
-        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        Make();
     }
 
     public uint Handle { get; }
@@ -58,10 +63,18 @@ internal sealed unsafe class GlyphAtlas
     /// <summary>Counts the clearings: after one, a glyph's place in the atlas may hold another glyph.</summary>
     public int Generation { get; private set; }
 
-    /// <summary>Both atlases': a byte for each pixel of the glyphs' coverage, and four for each of the colour glyphs'.</summary>
-    public static long Bytes => CoverageSide * CoverageSide + ColourSide * ColourSide * 4;
+    /// <summary>A byte for each pixel of the glyphs' coverage, or four for their colours.</summary>
+    public long Bytes => isMade ? (long)side * side * (isColour ? 4 : 1) : 0;
 
     private PixelFormat Format => isColour ? PixelFormat.Rgba : PixelFormat.Red;
+
+    private void Make()
+    {
+        gl.BindTexture(TextureTarget.Texture2D, Handle);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, isColour ? InternalFormat.Rgba8 : InternalFormat.R8, (uint)side, (uint)side, 0, Format, PixelType.UnsignedByte, null);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        isMade = true;
+    }
 
     /// <summary>Gets the characters of these fonts ready to be drawn.</summary>
     public void Prepare(IEnumerable<Font> fonts)
@@ -148,6 +161,9 @@ internal sealed unsafe class GlyphAtlas
         glyph = new(new(new(box.Left, -box.Bottom), new(box.Right, -box.Top)), new(new Vector2(left, top + box.Height) / side, new Vector2(left + box.Width, top) / side));
         if (top + box.Height > side)
             return false;
+
+        if (!isMade)
+            Make();
 
         var bitmap = Rasterise(box, key.Outline);
         gl.BindTexture(TextureTarget.Texture2D, Handle);

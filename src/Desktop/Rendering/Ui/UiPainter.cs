@@ -14,6 +14,9 @@ internal sealed class UiPainter(UiBatches batches, PictureCache pictures, Typefa
     // Drawn smaller than this share of its texture, a picture would sparkle without mipmaps.
     private const float MipmapShare = 0.6f;
 
+    /// <summary>What the glyph atlases hold.</summary>
+    public long GlyphBytes => coverage.Bytes + colours.Bytes;
+
     private Matrix3x2 toScreen;
     private Rect clip;
     private float density;

@@ -1,0 +1,145 @@
+namespace Bandbox.Window.Tests;
+
+/// <summary>Names shaped with the game's typeface and the system's fonts, as HarfBuzz gives them.</summary>
+public sealed class ShapingTests : IDisposable
+{
+    private static readonly Font Regular = new(FontWeight.Regular);
+
+    private readonly Typefaces typefaces = new();
+    private readonly HeadlessGame game;
+
+    public ShapingTests() => game = new(new() { Fonts = typefaces });
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("محمد")]
+    [InlineData("علی")]
+    public void ArabicLettersTakeTheirJoinedFormsAndReadRightToLeft(string name)
+    {
+        var word = Shaped(name);
+        Assert.Equal(name.Length, word.Count);
+        Assert.All(word, glyph => Assert.True(glyph.IsRightToLeft));
+        Assert.All(word, glyph => Assert.True(Face(glyph) >= 6, "from a font of the system's"));
+        for (var i = 0; i < name.Length; i++)
+            Assert.NotEqual(Shaped(name[i].ToString())[0].Id, word.Single(glyph => glyph.Cluster == i).Id);
+    }
+
+    [Fact]
+    public void AZeroWidthNonJoinerKeepsPersianLettersApartAndIsKept()
+    {
+        // "mi" then "khaham": without the non-joiner the ye would join the khe and take its middle form.
+        const string apart = "می\u200Cخواهم", joined = "میخواهم";
+        var (withJoiner, without) = (Shaped(apart), Shaped(joined));
+        Assert.NotEqual(YeOf(withJoiner), YeOf(without));
+        Assert.Equal(Shaped("می").Single(glyph => glyph.Cluster == 1).Id, YeOf(withJoiner));
+        Assert.DoesNotContain(withJoiner, glyph => glyph.Id == Missing());
+
+        static uint YeOf(List<ShapedGlyph> glyphs) => glyphs.Single(glyph => glyph.Cluster == 1).Id;
+    }
+
+    [Fact]
+    public void IndicAndThaiNamesAreShapedInOneFontWithTheirMarksOnTheirLetters()
+    {
+        // Ksha is a conjunct: three characters, one glyph.
+        var kshama = Shaped("क्षमा");
+        Assert.Equal(3, kshama.Count);
+
+        // The vowel sign i is written after its letter and drawn before it.
+        var kiran = Shaped("किरण");
+        Assert.Equal([0, 0], kiran.Take(2).Select(glyph => glyph.Cluster));
+        Assert.NotEqual(Shaped("क")[0].Id, kiran[0].Id);
+
+        // Thai vowel and tone marks sit over their letters and take no room.
+        var sawasdee = Shaped("สวัสดี");
+        Assert.Equal([false, false, true, false, false, true], sawasdee.Select(glyph => glyph.Advance == 0));
+
+        Assert.All([kshama, kiran, sawasdee], glyphs =>
+        {
+            Assert.Single(glyphs.Select(Face).Distinct());
+            Assert.DoesNotContain(glyphs, glyph => glyph.Id == Missing() || glyph.IsRightToLeft);
+        });
+    }
+
+    [Fact]
+    public void AFamilyEmojiIsOneColourGlyph()
+    {
+        var family = Shaped("\U0001F468\u200D\U0001F469\u200D\U0001F467");
+        var glyph = Assert.Single(family);
+        Assert.True(typefaces.IsColour(glyph.Id));
+        Assert.InRange(glyph.Advance, 0.8f, 1.5f);
+    }
+
+    [Fact]
+    public void ACombiningAccentIsDrawnAsTheAccentedLetter()
+    {
+        Assert.Equal(Ids("José"), Ids("Jose\u0301"));
+        Assert.Equal(Ids("Zoë"), Ids("Zoe\u0308"));
+
+        List<uint> Ids(string text) => [.. Shaped(text).Select(glyph => glyph.Id)];
+    }
+
+    [Fact]
+    public void APairOfLettersIsKerned()
+    {
+        var (pair, alone) = (Shaped("AV"), Shaped("A"));
+        Assert.Equal(alone[0].Id, pair[0].Id);
+        Assert.InRange(alone[0].Advance - pair[0].Advance, 0.02f, 0.2f);
+    }
+
+    [Fact]
+    public void ACharacterNoFontHasIsAQuestionMark() => Assert.Equal([Missing()], Shaped("\U000F0000").Select(glyph => glyph.Id));
+
+    /// <summary>Letters as they are drawn from left to right, through a label.</summary>
+    [Theory]
+    [InlineData("محمد", "دمحم")]
+    [InlineData("Ali محمد", "Aliدمحم")]
+    [InlineData("محمد Ali", "Aliدمحم")]
+    [InlineData("محمد 12", "12دمحم")]
+    [InlineData("Zoë", "Zoë")]
+    public void ALabelDrawsEachRunInItsOwnDirection(string name, string leftToRight)
+    {
+        var canvas = Canvas.Create("Canvas").SceneObject;
+        var label = new SceneObject("Name", canvas).Add(new Label { Text = name });
+        label.Rect.Place(Anchor.Centre, 0, 0, 600, 60);
+        typefaces.Shape(name, label.Font, []);
+        typefaces.FinishLookups();
+
+        var painter = new GlyphPainter();
+        Canvas.PaintAll(painter);
+        Assert.Equal(leftToRight, string.Concat(painter.Drawn.OrderBy(glyph => glyph.X).Select(glyph => char.ConvertFromUtf32(glyph.CodePoint))));
+    }
+
+    // Shaped once to start the lookup of any font the game's lack, and again once it is done.
+    private List<ShapedGlyph> Shaped(string text)
+    {
+        typefaces.Shape(text, Regular, []);
+        typefaces.FinishLookups();
+        var glyphs = new List<ShapedGlyph>();
+        typefaces.Shape(text, Regular, glyphs);
+        return glyphs;
+    }
+
+    private static int Face(ShapedGlyph glyph) => (int)(glyph.Id >> 16);
+
+    private uint Missing() => Shaped("?")[0].Id;
+
+    private sealed class GlyphPainter : IUiPainter
+    {
+        public List<(int CodePoint, float X)> Drawn { get; } = [];
+
+        public void Begin(Matrix3x2 toScreen, Rect clip, float canvasScale)
+        {
+        }
+
+        public void DrawPicture(Picture? picture, Rect area, Rect part, Vector2 wholeSize, Color color)
+        {
+        }
+
+        public void DrawGlyph(uint glyph, int codePoint, float size, float outline, Vector2 origin, Color color, bool isShade)
+        {
+            if (!isShade)
+                Drawn.Add((codePoint, origin.X));
+        }
+    }
+}
