@@ -88,6 +88,23 @@ public sealed class ShapingTests : IDisposable
     }
 
     [Fact]
+    public void TheGamesOwnFontsStillShapeOnceTheCollectorHasMovedWhatItHolds()
+    {
+        // A font file is large enough to be kept with the large objects, which are moved only when asked.
+        for (var i = 0; i < 100; i++)
+            _ = new byte[200_000];
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+
+        foreach (var font in new Font[] { new(FontWeight.Regular), new(FontWeight.Bold, IsItalic: true), new(FontWeight.Black) })
+        {
+            var glyphs = new List<ShapedGlyph>();
+            typefaces.Shape("Bandbox 0-9", font, glyphs);
+            Assert.DoesNotContain(glyphs, glyph => glyph.Id == Missing());
+        }
+    }
+
+    [Fact]
     public void ACharacterNoFontHasIsAQuestionMark() => Assert.Equal([Missing()], Shaped("\U000F0000").Select(glyph => glyph.Id));
 
     /// <summary>Letters as they are drawn from left to right, through a label.</summary>

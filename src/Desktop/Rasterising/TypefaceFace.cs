@@ -24,8 +24,8 @@ internal sealed class TypefaceFace
 
     public static TypefaceFace FromStream(Stream stream)
     {
-        using var data = SKData.Create(stream);
-        using var file = HarfBuzzSharp.Blob.FromStream(data.AsStream());
+        var data = SKData.Create(stream);
+        using var file = Shared(data);
         return new(SKTypeface.FromData(data), file, 0);
     }
 
@@ -47,8 +47,7 @@ internal sealed class TypefaceFace
         if (typeface is null || stream is null)
             return null;
 
-        using var data = SKData.Create(stream);
-        using var file = HarfBuzzSharp.Blob.FromStream(data.AsStream());
+        using var file = Shared(SKData.Create(stream));
         return new(typeface, file, index);
     }
 
@@ -60,6 +59,11 @@ internal sealed class TypefaceFace
 
     /// <summary>Its glyphs are pictures in their own colours, not shapes to fill.</summary>
     public bool IsColour { get; }
+
+    // HarfBuzz reads the font where Skia holds it, which stays put, until it lets go of it. (Its own copy of a stream
+    // is a managed array that the collector may move.)
+    private static HarfBuzzSharp.Blob Shared(SKData data) =>
+        new(data.Data, (int)data.Size, HarfBuzzSharp.MemoryMode.ReadOnly, data.Dispose);
 
     public bool Has(int codePoint) => Font.GetGlyph(codePoint) != 0;
 
