@@ -119,9 +119,10 @@ public sealed class ShapingTests : IDisposable
         var canvas = Canvas.Create("Canvas").SceneObject;
         var label = new SceneObject("Name", canvas).Add(new Label { Text = name });
         label.Rect.Place(Anchor.Centre, 0, 0, 600, 60);
-        typefaces.Shape(name, label.Font, []);
-        typefaces.FinishLookups();
 
+        // The first paint sets off the lookup of the fonts it lacks; a later one draws with them.
+        Canvas.PaintAll(new GlyphPainter());
+        typefaces.WaitForLookups();
         var painter = new GlyphPainter();
         Canvas.PaintAll(painter);
         Assert.Equal(leftToRight, string.Concat(painter.Drawn.OrderBy(glyph => glyph.X).Select(glyph => char.ConvertFromUtf32(glyph.CodePoint))));
@@ -131,7 +132,7 @@ public sealed class ShapingTests : IDisposable
     private List<ShapedGlyph> Shaped(string text)
     {
         typefaces.Shape(text, Regular, []);
-        typefaces.FinishLookups();
+        typefaces.WaitForLookups();
         var glyphs = new List<ShapedGlyph>();
         typefaces.Shape(text, Regular, glyphs);
         return glyphs;

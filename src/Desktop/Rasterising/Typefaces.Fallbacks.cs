@@ -26,13 +26,20 @@ public sealed partial class Typefaces
     // Each of the system's faces is opened once, however many characters it is found for.
     private readonly Dictionary<(string Path, int Index), TypefaceFace?> opened = [];
     private Task lookups = Task.CompletedTask;
+    private int generation;
 
-    /// <summary>Waits for the lookups under way and takes the faces they found, as the next text to be shaped would.</summary>
-    internal void FinishLookups()
+    /// <summary>Takes what the lookups have found, so that every layout sees a change as it next asks.</summary>
+    public int Generation
     {
-        lookups.Wait();
-        TakeFoundFaces();
+        get
+        {
+            TakeFoundFaces();
+            return generation;
+        }
     }
+
+    /// <summary>Waits for the lookups under way: the next layout to ask takes the faces they found.</summary>
+    internal void WaitForLookups() => lookups.Wait();
 
     private int FaceFor(int codePoint, Font font, int cut)
     {
@@ -89,7 +96,7 @@ public sealed partial class Typefaces
             }
 
             fallbacks[(result.CodePoint, result.Font)] = face;
-            Generation++;
+            generation++;
         }
     }
 }

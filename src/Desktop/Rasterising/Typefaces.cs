@@ -27,8 +27,6 @@ public sealed partial class Typefaces : IFontMetrics
     /// <summary>Answers every font family in SVG text, so that art looks the same on every machine.</summary>
     internal static ITypefaceProvider ForSvg { get; } = new SvgProvider();
 
-    public int Generation { get; private set; }
-
     /// <summary>Looks up every plain character of a font and its outline, so that a text shown for the first time in play need not.</summary>
     internal void Prepare(Font font)
     {
