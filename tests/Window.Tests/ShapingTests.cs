@@ -61,11 +61,14 @@ public sealed class ShapingTests : IDisposable
         });
     }
 
-    [Fact]
-    public void AFamilyEmojiIsOneColourGlyph()
+    /// <summary>A family joined into one, a face that other fonts draw in outline too, a heart asked for as an emoji.</summary>
+    [Theory]
+    [InlineData("\U0001F468\u200D\U0001F469\u200D\U0001F467")]
+    [InlineData("\U0001F600")]
+    [InlineData("\u2764\uFE0F")]
+    public void AnEmojiIsOneColourGlyph(string emoji)
     {
-        var family = Shaped("\U0001F468\u200D\U0001F469\u200D\U0001F467");
-        var glyph = Assert.Single(family);
+        var glyph = Assert.Single(Shaped(emoji));
         Assert.True(typefaces.IsColour(glyph.Id));
         Assert.InRange(glyph.Advance, 0.8f, 1.5f);
     }

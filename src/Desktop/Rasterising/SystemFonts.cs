@@ -9,7 +9,7 @@ internal static partial class SystemFonts
     private const string FontConfig = "libfontconfig.so.1";
 
     // The names and values that the font configuration's patterns use.
-    private const string CharacterSet = "charset", File = "file", FaceIndex = "index", Weight = "weight", Slant = "slant";
+    private const string CharacterSet = "charset", File = "file", FaceIndex = "index", Weight = "weight", Slant = "slant", InColour = "color";
     private const int Regular = 80, Bold = 200, Black = 210, Roman = 0, Italic = 100;
     private const int Matched = 0, MatchPattern = 0;
 
@@ -19,7 +19,9 @@ internal static partial class SystemFonts
     public static void Warm() => _ = HasFontConfig.Value;
 
     /// <summary>Where the font of the system's that draws the character is, or null.</summary>
-    public static (string Path, int Index)? Locate(int codePoint, Font font) => OperatingSystem.IsLinux() && HasFontConfig.Value ? Match(codePoint, font) : null;
+    /// <param name="isEmoji">A font in colour is looked for first.</param>
+    public static (string Path, int Index)? Locate(int codePoint, Font font, bool isEmoji) =>
+        !OperatingSystem.IsLinux() || !HasFontConfig.Value ? null : (isEmoji ? Match(codePoint, font, inColour: true) : null) ?? Match(codePoint, font, inColour: false);
 
     /// <summary>Skia's own match, on systems where it can look fonts up. It opens the font's file: keep it off the frame.</summary>
     public static SKTypeface? MatchWithSkia(int codePoint, Font font) =>
@@ -42,7 +44,7 @@ internal static partial class SystemFonts
         }
     }
 
-    private static (string Path, int Index)? Match(int codePoint, Font font)
+    private static (string Path, int Index)? Match(int codePoint, Font font, bool inColour)
     {
         var (pattern, wanted) = (FcPatternCreate(), FcCharSetCreate());
         var found = IntPtr.Zero;
@@ -52,6 +54,8 @@ internal static partial class SystemFonts
             FcPatternAddCharSet(pattern, CharacterSet, wanted);
             FcPatternAddInteger(pattern, Weight, font.Weight switch { FontWeight.Black => Black, FontWeight.Bold => Bold, _ => Regular });
             FcPatternAddInteger(pattern, Slant, font.IsItalic ? Italic : Roman);
+            if (inColour)
+                FcPatternAddBool(pattern, InColour, true);
             FcConfigSubstitute(IntPtr.Zero, pattern, MatchPattern);
             FcDefaultSubstitute(pattern);
             found = FcFontMatch(IntPtr.Zero, pattern, out _);
@@ -103,6 +107,10 @@ internal static partial class SystemFonts
     [LibraryImport(FontConfig, StringMarshalling = StringMarshalling.Utf8)]
     [return: MarshalAs(UnmanagedType.Bool)]
     private static partial bool FcPatternAddInteger(IntPtr pattern, string name, int value);
+
+    [LibraryImport(FontConfig, StringMarshalling = StringMarshalling.Utf8)]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool FcPatternAddBool(IntPtr pattern, string name, [MarshalAs(UnmanagedType.Bool)] bool value);
 
     [LibraryImport(FontConfig)]
     [return: MarshalAs(UnmanagedType.Bool)]

@@ -20,7 +20,7 @@ public sealed partial class Typefaces
     // For each character and cut that the game's fonts lack: the face that has it, or what is known so far.
     private readonly Dictionary<(int CodePoint, Font Font), int> fallbacks = [];
     private readonly Dictionary<TypefaceFace, int> placeOf = [];
-    private readonly List<int> missing = [];
+    private readonly List<(int CodePoint, bool IsEmoji)> missing = [];
     private readonly ConcurrentQueue<(int CodePoint, Font Font, TypefaceFace? Face)> found = new();
 
     // Each of the system's faces is opened once, however many characters it is found for.
@@ -41,7 +41,8 @@ public sealed partial class Typefaces
     /// <summary>Waits for the lookups under way: the next layout to ask takes the faces they found.</summary>
     internal void WaitForLookups() => lookups.Wait();
 
-    private int FaceFor(int codePoint, Font font, int cut)
+    /// <param name="isEmoji">Drawn in colour where the system has a font for that.</param>
+    private int FaceFor(int codePoint, bool isEmoji, Font font, int cut)
     {
         if (faces[cut].Has(codePoint))
             return cut;
@@ -49,7 +50,7 @@ public sealed partial class Typefaces
             return face == None ? cut : face;
 
         fallbacks[(codePoint, font)] = Pending;
-        missing.Add(codePoint);
+        missing.Add((codePoint, isEmoji));
         return Pending;
     }
 
@@ -63,17 +64,17 @@ public sealed partial class Typefaces
     }
 
     // Apart from the method above, which would otherwise make the lambda's closure at every call.
-    private Task LookUp(int[] codePoints, Font font) => BackgroundWork.Run(() =>
+    private Task LookUp((int CodePoint, bool IsEmoji)[] characters, Font font) => BackgroundWork.Run(() =>
     {
         Warmed.Wait();
-        foreach (var codePoint in codePoints)
-            found.Enqueue((codePoint, font, Open(codePoint, font)));
+        foreach (var (codePoint, isEmoji) in characters)
+            found.Enqueue((codePoint, font, Open(codePoint, isEmoji, font)));
         return true;
     });
 
-    private TypefaceFace? Open(int codePoint, Font font)
+    private TypefaceFace? Open(int codePoint, bool isEmoji, Font font)
     {
-        if (SystemFonts.Locate(codePoint, font) is not { } file)
+        if (SystemFonts.Locate(codePoint, font, isEmoji) is not { } file)
             return TypefaceFace.FromTypeface(SystemFonts.MatchWithSkia(codePoint, font));
 
         lock (opened)

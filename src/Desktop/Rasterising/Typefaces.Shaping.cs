@@ -28,7 +28,7 @@ public sealed partial class Typefaces
         var count = Decode(text);
         var cut = CutOf(font);
         for (var i = 0; i < count; i++)
-            faceOf[i] = i > 0 && KeepsToLetter(points[i]) ? faceOf[i - 1] : FaceFor(points[i], font, cut);
+            faceOf[i] = i > 0 && KeepsToLetter(points[i]) ? faceOf[i - 1] : FaceFor(points[i], IsEmoji(i, count), font, cut);
 
         ResolveScripts(count);
         for (var start = 0; start < count;)
@@ -48,6 +48,11 @@ public sealed partial class Typefaces
     // Marks, joiners and variation selectors belong to the letter before them.
     private static bool KeepsToLetter(int codePoint) => CharUnicodeInfo.GetUnicodeCategory(codePoint) is
         UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark or UnicodeCategory.Format;
+
+    // Pictographs, and any character that asks to be drawn as an emoji.
+    private const int FirstPictograph = 0x1F000, LastPictograph = 0x1FAFF, AsEmoji = 0xFE0F;
+
+    private bool IsEmoji(int i, int count) => points[i] is >= FirstPictograph and <= LastPictograph || (i + 1 < count && points[i + 1] == AsEmoji);
 
     private int Decode(ReadOnlySpan<char> text)
     {
