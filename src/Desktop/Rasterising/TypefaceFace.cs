@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Shaper = HarfBuzzSharp.Font;
 
@@ -64,6 +65,27 @@ internal sealed class TypefaceFace
     // is a managed array that the collector may move.)
     private static HarfBuzzSharp.Blob Shared(SKData data) =>
         new(data.Data, (int)data.Size, HarfBuzzSharp.MemoryMode.ReadOnly, data.Dispose);
+
+    /// <summary>
+    /// Draws a character of a colour face once, off the frame: the first picture glyph that Skia draws readies its decoders,
+    /// which takes a few milliseconds.
+    /// </summary>
+    public void Ready(int codePoint)
+    {
+        if (!IsColour)
+            return;
+
+        using var font = new SKFont(typeface, ReadyingSize);
+        using var bitmap = new SKBitmap(ReadyingSize * 2, ReadyingSize * 2, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        using var paint = new SKPaint();
+        var glyph = font.GetGlyph(codePoint);
+        using var blob = SKTextBlob.Create(MemoryMarshal.AsBytes(new ReadOnlySpan<ushort>(ref glyph)), SKTextEncoding.GlyphId, font, new(0, ReadyingSize));
+        if (blob is not null)
+            canvas.DrawText(blob, 0, 0, paint);
+    }
+
+    private const int ReadyingSize = 32;
 
     public bool Has(int codePoint) => Font.GetGlyph(codePoint) != 0;
 

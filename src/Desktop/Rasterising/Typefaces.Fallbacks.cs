@@ -68,7 +68,11 @@ public sealed partial class Typefaces
     {
         Warmed.Wait();
         foreach (var (codePoint, isEmoji) in characters)
-            found.Enqueue((codePoint, font, Open(codePoint, isEmoji, font)));
+        {
+            var face = Open(codePoint, isEmoji, font);
+            face?.Ready(codePoint);
+            found.Enqueue((codePoint, font, face));
+        }
         return true;
     });
 
