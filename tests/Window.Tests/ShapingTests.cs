@@ -79,6 +79,11 @@ public sealed class ShapingTests : IDisposable
         Assert.Equal(Ids("José"), Ids("Jose\u0301"));
         Assert.Equal(Ids("Zoë"), Ids("Zoe\u0308"));
 
+        // A mark that the letter's font lacks comes from a font that has it.
+        var circled = Shaped("Bob\u20DD");
+        Assert.DoesNotContain(circled, glyph => glyph.Id == Missing());
+        Assert.NotEqual(Face(circled[0]), Face(circled[^1]));
+
         List<uint> Ids(string text) => [.. Shaped(text).Select(glyph => glyph.Id)];
     }
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using SkiaSharp;
 
 namespace Bandbox.Desktop;
 
@@ -78,13 +79,21 @@ public sealed partial class Typefaces
 
     private TypefaceFace? Open(int codePoint, bool isEmoji, Font font)
     {
-        if (SystemFonts.Locate(codePoint, font, isEmoji) is not { } file)
-            return TypefaceFace.FromTypeface(SystemFonts.MatchWithSkia(codePoint, font));
+        if (SystemFonts.Locate(codePoint, font, isEmoji) is { } file)
+            return Opened(file, () => TypefaceFace.FromFile(file.Path, file.Index));
 
+        // Skia's match has no file's name: a face is known by its family and style.
+        return SystemFonts.MatchWithSkia(codePoint, font) is { } typeface
+            ? Opened((typeface.FamilyName, typeface.FontWeight * 2 + (typeface.FontSlant == SKFontStyleSlant.Upright ? 0 : 1)), () => TypefaceFace.FromTypeface(typeface))
+            : null;
+    }
+
+    private TypefaceFace? Opened((string Path, int Index) file, Func<TypefaceFace?> open)
+    {
         lock (opened)
         {
             if (!opened.TryGetValue(file, out var face))
-                opened[file] = face = TypefaceFace.FromFile(file.Path, file.Index);
+                opened[file] = face = open();
             return face;
         }
     }

@@ -16,6 +16,7 @@ public sealed partial class Typefaces
     private const int Pending = -1;
 
     private readonly HarfBuzzSharp.Buffer buffer = new();
+    private readonly Dictionary<(int Letter, int Mark, int Face), bool> composes = [];
 
     // A line's characters, and for each: where it starts among the line's chars, its face, script and direction.
     private int[] points = new int[64], starts = new int[64], faceOf = new int[64];
@@ -28,7 +29,7 @@ public sealed partial class Typefaces
         var count = Decode(text);
         var cut = CutOf(font);
         for (var i = 0; i < count; i++)
-            faceOf[i] = i > 0 && KeepsToLetter(points[i]) ? faceOf[i - 1] : FaceFor(points[i], IsEmoji(i, count), font, cut);
+            faceOf[i] = i > 0 && KeepsToLetter(i) ? faceOf[i - 1] : FaceFor(points[i], IsEmoji(i, count), font, cut);
 
         ResolveScripts(count);
         for (var start = 0; start < count;)
@@ -45,9 +46,34 @@ public sealed partial class Typefaces
         LookUpMissing(font);
     }
 
-    // Marks, joiners and variation selectors belong to the letter before them.
-    private static bool KeepsToLetter(int codePoint) => CharUnicodeInfo.GetUnicodeCategory(codePoint) is
-        UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark or UnicodeCategory.Format;
+    // Joiners and variation selectors belong to the letter before them, and so does a mark that its face can draw, alone
+    // or made one with the letter. HarfBuzz hides the first where a face lacks them; a mark that the letter's face cannot
+    // draw is looked for in a face of its own.
+    private bool KeepsToLetter(int i) => CharUnicodeInfo.GetUnicodeCategory(points[i]) switch
+    {
+        UnicodeCategory.Format => true,
+        UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark =>
+            faceOf[i - 1] == Pending || faces[faceOf[i - 1]].Has(points[i]) || Composes(faceOf[i - 1], points[i - 1], points[i]),
+        _ => false,
+    };
+
+    // HarfBuzz is asked, once for each letter, mark and face, whether it draws the two with no glyph missing.
+    private bool Composes(int face, int letter, int mark)
+    {
+        if (!composes.TryGetValue((letter, mark, face), out var has))
+        {
+            buffer.ClearContents();
+            buffer.AddCodepoints([letter, mark]);
+            buffer.GuessSegmentProperties();
+            faces[face].Shaper.Shape(buffer);
+            has = true;
+            foreach (var glyph in buffer.GetGlyphInfoSpan())
+                has &= glyph.Codepoint != 0;
+            composes[(letter, mark, face)] = has;
+        }
+
+        return has;
+    }
 
     // Pictographs, and any character that asks to be drawn as an emoji.
     private const int FirstPictograph = 0x1F000, LastPictograph = 0x1FAFF, AsEmoji = 0xFE0F;
