@@ -38,6 +38,10 @@ internal sealed unsafe class GlyphAtlas
     private readonly SKRect[] colourBounds = new SKRect[1];
     private readonly bool isColour;
     private readonly int side;
+
+    // The colour glyph that is being added, in the face that colourFont is set to.
+    private ushort drawnGlyph;
+    private float drawnShift;
     private SKBitmap? scratch;
     private SKCanvas? canvas;
     private int left, top, rowHeight;
@@ -131,9 +135,6 @@ internal sealed unsafe class GlyphAtlas
         if (blob is not null)
             canvas!.DrawText(blob, 0, 0, paint);
     }
-
-    private ushort drawnGlyph;
-    private float drawnShift;
 
     private SKRect Bounds(GlyphKey key)
     {

@@ -9,7 +9,7 @@ namespace Bandbox.Engine.Ui;
 /// <param name="Color">Null for the label's own.</param>
 /// <param name="Offset">From the pen, as a share of the font size.</param>
 /// <param name="Origin">Where it is drawn, from the left of the box and the first line's baseline.</param>
-internal readonly record struct Glyph(uint Id, int CodePoint, int Index, Font Font, Color? Color, float Advance, Vector2 Offset, bool IsRightToLeft, Vector2 Origin = default)
+internal readonly record struct Glyph(uint Id, int CodePoint, int Index, Color? Color, float Advance, Vector2 Offset, bool IsRightToLeft, Vector2 Origin = default)
 {
     public bool IsBlank => CodePoint is ' ' or '\n';
 }

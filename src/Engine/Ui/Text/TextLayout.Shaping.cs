@@ -33,7 +33,7 @@ internal sealed partial class TextLayout
                 var length = characters[start..end].IndexOf('\n') is >= 0 and var newline ? newline : end - start;
                 ShapeRun(characters, start, length, styles[s]);
                 if (start + length < end)
-                    glyphs.Add(new(0, '\n', start + length, styles[s].Font, styles[s].Color, 0, default, false));
+                    glyphs.Add(new(0, '\n', start + length, styles[s].Color, 0, default, false));
 
                 start += length + 1;
             }
@@ -51,30 +51,7 @@ internal sealed partial class TextLayout
         {
             var index = start + glyph.Cluster;
             Rune.DecodeFromUtf16(characters[index..], out var first, out _);
-            glyphs.Add(new(glyph.Id, first.Value, index, style.Font, style.Color, glyph.Advance, glyph.Offset, glyph.IsRightToLeft));
-        }
-    }
-}
-
-/// <summary>Puts a line's glyphs in the order they are drawn, from left to right, with each run in its own direction.</summary>
-internal static class VisualOrder
-{
-    /// <param name="line">Indices of glyphs, in the text's order.</param>
-    /// <param name="isRightToLeft">The paragraph's direction: runs of the other are kept the right way round within it.</param>
-    public static void Arrange(ReadOnlySpan<Glyph> glyphs, Span<int> line, bool isRightToLeft)
-    {
-        if (isRightToLeft)
-            line.Reverse();
-
-        for (var start = 0; start < line.Length;)
-        {
-            var end = start;
-            while (end < line.Length && glyphs[line[end]].IsRightToLeft != isRightToLeft)
-                end++;
-
-            if (end > start)
-                line[start..end].Reverse();
-            start = Math.Max(end, start + 1);
+            glyphs.Add(new(glyph.Id, first.Value, index, style.Color, glyph.Advance, glyph.Offset, glyph.IsRightToLeft));
         }
     }
 }
