@@ -4,8 +4,10 @@ set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# A virtual screen with software OpenGL, a hand to click in it, and the decoder for promotion clips.
-packages=(xvfb xauth xdotool libgl1 libglx-mesa0 libgl1-mesa-dri libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 ffmpeg)
+# A virtual screen with software OpenGL, a hand to click in it, the decoder for promotion clips, and the system's fonts
+# that names in Arabic, Devanagari, Thai and emoji are shaped and drawn with.
+packages=(xvfb xauth xdotool libgl1 libglx-mesa0 libgl1-mesa-dri libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 ffmpeg
+  libfontconfig1 fonts-dejavu-core fonts-noto-color-emoji fonts-lohit-deva fonts-tlwg-garuda-ttf)
 
 install_missing_packages() {
   local package missing=() as_root=()

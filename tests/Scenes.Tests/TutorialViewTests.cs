@@ -82,7 +82,7 @@ public sealed class TutorialViewTests
         {
         }
 
-        public void DrawGlyph(int codePoint, Font font, float size, float outline, Vector2 origin, Color color)
+        public void DrawGlyph(uint glyph, int codePoint, float size, float outline, Vector2 origin, Color color, bool isShade)
         {
             if (color.A > 0)
                 current.Append(char.ConvertFromUtf32(codePoint));

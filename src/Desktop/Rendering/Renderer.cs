@@ -28,7 +28,7 @@ public sealed partial class Renderer
         meshes = new(gl, Counts);
         pictures = new(gl, Counts);
         world = new(gl, meshes, pictures, samplers, Counts);
-        ui = new(new(gl, samplers, Counts), pictures, new(gl, typefaces, UiPainter.LargestGlyphBox));
+        ui = new(new(gl, samplers, Counts), pictures, typefaces, new(gl, typefaces, UiPainter.LargestGlyphBox), new(gl, typefaces, UiPainter.LargestGlyphBox, isColour: true));
         composed = new(gl);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }

@@ -13,7 +13,10 @@ public interface IUiPainter
     /// <param name="wholeSize">How large the whole picture would be at this magnification.</param>
     void DrawPicture(Picture? picture, Rect area, Rect part, Vector2 wholeSize, Color color);
 
+    /// <param name="glyph">The typeface's name for it, as it shaped the text.</param>
+    /// <param name="codePoint">The first character that it draws.</param>
     /// <param name="origin">The left end of the glyph's baseline.</param>
     /// <param name="outline">Above 0, the glyph is fattened by this much all round.</param>
-    void DrawGlyph(int codePoint, Font font, float size, float outline, Vector2 origin, Color color);
+    /// <param name="isShade">An outline or shadow, in one colour: a glyph with colours of its own, such as an emoji, shows them only when it is not.</param>
+    void DrawGlyph(uint glyph, int codePoint, float size, float outline, Vector2 origin, Color color, bool isShade);
 }

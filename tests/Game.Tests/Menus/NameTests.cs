@@ -42,7 +42,7 @@ public sealed class NameTests
         {
         }
 
-        public void DrawGlyph(int codePoint, Font font, float size, float outline, Vector2 origin, Color color)
+        public void DrawGlyph(uint glyph, int codePoint, float size, float outline, Vector2 origin, Color color, bool isShade)
         {
             if (codePoint == watched)
                 Clips.Add(clip);

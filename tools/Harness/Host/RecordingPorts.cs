@@ -60,8 +60,18 @@ public sealed class RecordedSpeaker : ISpeaker
     }
 }
 
-/// <summary>A typeface in which every character is half as wide as it is high.</summary>
+/// <summary>A typeface in which every character is a glyph of its own, half as wide as it is high, named by its code point.</summary>
 public sealed class EvenFont : IFontMetrics
 {
-    public float Advance(int codePoint, Font font) => 0.5f;
+    public int Generation => 0;
+
+    public void Shape(ReadOnlySpan<char> text, Font font, List<ShapedGlyph> glyphs)
+    {
+        for (var index = 0; index < text.Length;)
+        {
+            System.Text.Rune.DecodeFromUtf16(text[index..], out var rune, out var length);
+            glyphs.Add(new((uint)rune.Value, index, 0.5f));
+            index += length;
+        }
+    }
 }

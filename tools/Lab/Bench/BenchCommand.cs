@@ -21,6 +21,11 @@ internal sealed class BenchCommand : Command
     private readonly Option<string> settings = new("--settings") { Description = "Service settings, as the game takes them.", HelpName = "FILE" };
     private readonly Option<bool> allocations = new("--allocations") { Description = "List what the match's frames allocate, by the callback, routine or part of a frame that did. Slows the game." };
     private readonly CountOption fps = new("--fps", "Frames drawn for each second of the match. Fewer give a quicker, rougher answer.", 60);
+    private readonly Option<string> rename = new("--rename")
+    {
+        Description = "Half way through the match, write this as the player's name on the scoreboard, and report the frames that first show it.",
+        HelpName = "NAME",
+    };
 
     public BenchCommand()
         : base("bench", "Measure the frames of a scripted night match in the game's window.")
@@ -31,6 +36,7 @@ internal sealed class BenchCommand : Command
         Options.Add(fps);
         Options.Add(settings);
         Options.Add(allocations);
+        Options.Add(rename);
         SetAction(Run);
     }
 
@@ -55,10 +61,13 @@ internal sealed class BenchCommand : Command
             MatchRig.SetUp(GameManager.GameMode.QuickMatch, line.GetValue(stadium));
             var load = game.Load(MatchScene.NameOf(line.GetValue(stadium), night: true));
             game.ProbesAllocations = line.GetValue(allocations);
-            Player.Of(PlayerKind.Casual, game, Seed).PlayUntil(() => GameManager.Instance.IsFinished);
+            var player = Player.Of(PlayerKind.Casual, game, Seed);
+            var renamed = line.GetValue(rename) is { } name ? Rename.HalfWay(game, player, name) : null;
+            player.PlayUntil(() => GameManager.Instance.IsFinished);
             peak.Pause();
             Console.WriteLine($"At the end of the match. {MemoryAccount.Describe(desktop.Renderer)}");
             BenchReport.Write(desktop.Window.RendererName, game, load, menu, peak.Bytes);
+            renamed?.Report(game);
             foreach (var entry in game.ProbesAllocations ? AllocationProbe.Report() : [])
                 Console.WriteLine(entry);
             return 0;

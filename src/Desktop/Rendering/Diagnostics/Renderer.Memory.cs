@@ -6,7 +6,7 @@ public sealed partial class Renderer
     public GraphicsMemory Memory() => new(
         pictures.PictureBytes,
         pictures.SurfaceBytes + world.StillBytes + composed.Bytes + new[] { smoothScreen, smoothPicture, capture }.Sum(target => target?.Bytes ?? 0),
-        GlyphAtlas.Bytes,
+        ui.GlyphBytes,
         meshes.Bytes,
         meshes.CopyBytes,
         pictures.PackedBytes);

@@ -1,7 +1,7 @@
 namespace Bandbox.Desktop;
 
 /// <summary>Turns the UI's pictures and glyphs into quads.</summary>
-internal sealed class UiPainter(UiBatches batches, PictureCache pictures, GlyphAtlas atlas) : IUiPainter
+internal sealed class UiPainter(UiBatches batches, PictureCache pictures, Typefaces typefaces, GlyphAtlas coverage, GlyphAtlas colours) : IUiPainter
 {
     private const float LargestGlyph = 256;
 
@@ -13,6 +13,9 @@ internal sealed class UiPainter(UiBatches batches, PictureCache pictures, GlyphA
 
     // Drawn smaller than this share of its texture, a picture would sparkle without mipmaps.
     private const float MipmapShare = 0.6f;
+
+    /// <summary>What the glyph atlases hold.</summary>
+    public long GlyphBytes => coverage.Bytes + colours.Bytes;
 
     private Matrix3x2 toScreen;
     private Rect clip;
@@ -38,7 +41,7 @@ internal sealed class UiPainter(UiBatches batches, PictureCache pictures, GlyphA
     public void Prepare(IReadOnlyCollection<Image> images, IReadOnlyCollection<Label> labels)
     {
         Canvas.MakeRoom(images.Count);
-        atlas.Prepare(labels.Select(label => label.Font).Distinct());
+        coverage.Prepare(labels.Select(label => label.Font).Distinct());
         foreach (var label in labels)
             label.PrepareLayout();
 
@@ -68,8 +71,16 @@ internal sealed class UiPainter(UiBatches batches, PictureCache pictures, GlyphA
         batches.Add(brush, area, toScreen, uv, color, new(texture, texture.Version));
     }
 
-    public void DrawGlyph(int codePoint, Font font, float size, float outline, Vector2 origin, Color color)
+    public void DrawGlyph(uint glyph, int codePoint, float size, float outline, Vector2 origin, Color color, bool isShade)
     {
+        // A picture glyph has no shape to fatten; its shadow is its silhouette, and it is otherwise in its own colours.
+        var isColour = typefaces.IsColour(glyph);
+        if (isColour && outline > 0)
+            return;
+        if (isColour && !isShade)
+            color = Color.White.WithAlpha(color.A);
+
+        var atlas = isColour ? colours : coverage;
         var pixelsPerUnit = MathF.Min(density, LargestGlyph / size);
         var place = Matrix3x2.CreateScale(1 / pixelsPerUnit) * Matrix3x2.CreateTranslation(origin) * toScreen;
         var shift = 0f;
@@ -81,15 +92,16 @@ internal sealed class UiPainter(UiBatches batches, PictureCache pictures, GlyphA
             shift = Stepped(x - place.M31);
         }
 
-        var key = new GlyphKey(codePoint, font, Stepped(size * pixelsPerUnit), Stepped(outline * pixelsPerUnit), shift);
-        if (!atlas.TryGet(key, out var glyph))
+        var key = new GlyphKey(glyph, Stepped(size * pixelsPerUnit), Stepped(outline * pixelsPerUnit), shift);
+        if (!atlas.TryGet(key, out var placed))
         {
             batches.Flush();
             atlas.Clear();
-            atlas.TryGet(key, out glyph);
+            atlas.TryGet(key, out placed);
         }
 
-        batches.Add(new(UiShader.Glyph, clip, atlas.Handle), glyph.Area, place, glyph.Uv, color, new(atlas, atlas.Generation));
+        var shader = isColour ? UiShader.Picture : UiShader.Glyph;
+        batches.Add(new(shader, clip, atlas.Handle), placed.Area, place, placed.Uv, color, new(atlas, atlas.Generation));
     }
 
     private static float Stepped(float pixels) => MathF.Round(pixels * GlyphSteps) / GlyphSteps;

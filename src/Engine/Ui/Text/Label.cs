@@ -36,8 +36,11 @@ public sealed class Label : Graphic
     internal float OffsetOf(int index)
     {
         var (size, offset) = (LaidOut(Rect.Size).FontSize, 0f);
-        foreach (var rune in Text.AsSpan(0, index).EnumerateRunes())
-            offset += Device.Current.Fonts.Advance(rune.Value, Font) * size;
+        foreach (var glyph in layout.Glyphs)
+        {
+            if (glyph.Index < index)
+                offset += glyph.Advance * size;
+        }
 
         return offset;
     }
@@ -46,7 +49,7 @@ public sealed class Label : Graphic
     private const int TextRoom = 16;
 
     /// <summary>The glyphs it paints, for a text as long as it has or the room it keeps, with its outline and shadow.</summary>
-    public int MostGlyphQuads => Math.Max(Text.Length, TextRoom) * (1 + (OutlineWidth > 0 ? 1 : 0) + (ShadowDrop > 0 ? 1 : 0));
+    public int MostGlyphQuads => Math.Max(Math.Max(Text.Length, layout.Glyphs.Length), TextRoom) * (1 + (OutlineWidth > 0 ? 1 : 0) + (ShadowDrop > 0 ? 1 : 0));
 
     /// <summary>Lays the text out now, with room for a longer one, so that a label first shown in play makes no garbage.</summary>
     public void PrepareLayout()
@@ -77,8 +80,8 @@ public sealed class Label : Graphic
     {
         foreach (var glyph in layout.Glyphs)
         {
-            if (glyph.CodePoint is not (' ' or '\n'))
-                painter.DrawGlyph(glyph.CodePoint, glyph.Font, layout.FontSize, outline, origin + glyph.Origin, (only ?? glyph.Color ?? Color).WithAlpha(alpha * (only?.A ?? 1)));
+            if (!glyph.IsBlank)
+                painter.DrawGlyph(glyph.Id, glyph.CodePoint, layout.FontSize, outline, origin + glyph.Origin, (only ?? glyph.Color ?? Color).WithAlpha(alpha * (only?.A ?? 1)), only is not null);
         }
     }
 }

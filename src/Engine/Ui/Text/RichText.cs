@@ -3,22 +3,41 @@ using System.Text;
 
 namespace Bandbox.Engine.Ui;
 
+/// <summary>A glyph placed in a text.</summary>
+/// <param name="CodePoint">The first character that it draws.</param>
+/// <param name="Index">Where that character is in the text without its tags.</param>
 /// <param name="Color">Null for the label's own.</param>
-internal record struct Glyph(int CodePoint, Font Font, Color? Color, Vector2 Origin = default);
+/// <param name="Offset">From the pen, as a share of the font size.</param>
+/// <param name="Origin">Where it is drawn, from the left of the box and the first line's baseline.</param>
+internal readonly record struct Glyph(uint Id, int CodePoint, int Index, Color? Color, float Advance, Vector2 Offset, bool IsRightToLeft, Vector2 Origin = default)
+{
+    public bool IsBlank => CodePoint is ' ' or '\n';
+}
+
+/// <summary>Where a text changes style: its characters from <see cref="Start"/> on, up to the next change.</summary>
+/// <param name="Color">Null for the label's own.</param>
+internal readonly record struct TextStyle(int Start, Font Font, Color? Color);
 
 /// <summary>Reads the tags b, i and color=#rrggbb. Anything else between angle brackets is ordinary text.</summary>
 internal static class RichText
 {
     private const string ColorTag = "color=#";
 
-    public static void Read(ReadOnlySpan<char> text, Font font, bool allowsTags, List<Glyph> glyphs)
+    /// <summary>Writes the text without its tags or control characters, and where its style changes.</summary>
+    public static void Read(ReadOnlySpan<char> text, Font font, bool allowsTags, List<char> plain, List<TextStyle> styles)
     {
-        var style = new Glyph(0, font, null);
+        var style = new TextStyle(0, font, null);
+        styles.Add(style);
+        Span<char> units = stackalloc char[2];
         while (!text.IsEmpty)
         {
             if (allowsTags && text[0] == '<' && text.IndexOf('>') is > 0 and var end && Restyle(style, text[1..end], font) is { } changed)
             {
-                style = changed;
+                style = changed with { Start = plain.Count };
+                if (styles[^1].Start == style.Start)
+                    styles[^1] = style;
+                else
+                    styles.Add(style);
                 text = text[(end + 1)..];
                 continue;
             }
@@ -26,12 +45,16 @@ internal static class RichText
             // Half a surrogate pair decodes as the replacement character.
             Rune.DecodeFromUtf16(text, out var rune, out var length);
             if (rune.Value == '\n' || !Rune.IsControl(rune))
-                glyphs.Add(style with { CodePoint = rune.Value });
+            {
+                foreach (var unit in units[..rune.EncodeToUtf16(units)])
+                    plain.Add(unit);
+            }
+
             text = text[length..];
         }
     }
 
-    private static Glyph? Restyle(Glyph style, ReadOnlySpan<char> tag, Font plain) => tag switch
+    private static TextStyle? Restyle(TextStyle style, ReadOnlySpan<char> tag, Font plain) => tag switch
     {
         "b" => style with { Font = style.Font with { Weight = FontWeight.Black } },
         "/b" => style with { Font = style.Font with { Weight = plain.Weight } },

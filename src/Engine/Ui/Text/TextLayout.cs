@@ -6,14 +6,17 @@ public enum TextAlign { Left, Centre, Right }
 
 internal readonly record struct TextRequest(string Text, Font Font, float Size, bool IsRich, bool Wraps, bool Shrinks, TextAlign Align, Vector2 Box);
 
-/// <summary>Breaks a text into lines and places its glyphs, from the left of the box and the first line's baseline.</summary>
-internal sealed class TextLayout
+/// <summary>Shapes a text, breaks it into lines and places its glyphs, from the left of the box and the first line's baseline.</summary>
+internal sealed partial class TextLayout
 {
     private const float LineHeight = 1.25f;
     private const float ShrinkStep = 0.94f;
     private const float SmallestShare = 0.4f;
 
     private readonly List<Glyph> glyphs = [];
+
+    // A line's glyphs, left to right as they are drawn.
+    private readonly List<int> order = [];
     private TextRequest request;
     private int lineCount;
 
@@ -28,31 +31,41 @@ internal sealed class TextLayout
     public float Height => FontSize * (Font.CapHeight + (lineCount - 1) * LineHeight);
 
     /// <summary>Makes room for a text of this many characters.</summary>
-    public void Reserve(int characters) => glyphs.EnsureCapacity(characters);
+    public void Reserve(int characters)
+    {
+        glyphs.EnsureCapacity(characters);
+        order.EnsureCapacity(characters);
+        ReserveShaping(characters);
+    }
 
     public void Update(TextRequest wanted)
     {
-        if (wanted == request)
+        if (wanted == request && shapedIn == Device.Current.Fonts.Generation)
             return;
 
+        if ((wanted.Text, wanted.Font, wanted.IsRich) != (request.Text, request.Font, request.IsRich) || shapedIn != Device.Current.Fonts.Generation)
+            Shape(wanted.Text, wanted.Font, wanted.IsRich);
+
         request = wanted;
-        glyphs.Clear();
-        RichText.Read(wanted.Text, wanted.Font, wanted.IsRich, glyphs);
         Arrange(wanted.Size);
         while (wanted.Shrinks && (Width > wanted.Box.X || Height > wanted.Box.Y) && FontSize > wanted.Size * SmallestShare)
             Arrange(FontSize * ShrinkStep);
     }
 
-    private float Advance(int index) =>
-        glyphs[index].CodePoint == '\n' ? 0 : Device.Current.Fonts.Advance(glyphs[index].CodePoint, glyphs[index].Font) * FontSize;
+    private float Advance(int index) => glyphs[index].Advance * FontSize;
 
     private void Arrange(float size)
     {
         (FontSize, Width, lineCount) = (size, 0, 0);
+        var isRightToLeft = false;
         for (var start = 0; start < glyphs.Count; lineCount++)
         {
+            // A paragraph reads in the direction of its first letters, and so do the lines it wraps onto.
+            if (start == 0 || glyphs[start - 1].CodePoint == '\n')
+                isRightToLeft = glyphs[start].IsRightToLeft;
+
             var end = EndOfLine(start);
-            PlaceLine(start, end);
+            PlaceLine(start, end, isRightToLeft);
             start = end;
         }
     }
@@ -68,29 +81,38 @@ internal sealed class TextLayout
                 return i + 1;
             if (glyphs[i].CodePoint == ' ')
                 afterSpace = i + 1;
-            else if (request.Wraps && width > request.Box.X && i > start)
+            else if (request.Wraps && width > request.Box.X && i > start && glyphs[i].Index != glyphs[i - 1].Index)
                 return afterSpace > 0 ? afterSpace : i;
         }
 
         return glyphs.Count;
     }
 
-    private void PlaceLine(int start, int end)
+    private void PlaceLine(int start, int end, bool isRightToLeft)
     {
-        var (pen, inked) = (0f, 0f);
-        for (var i = start; i < end; i++)
+        // Spaces at the end of a line take no room, whichever side they would fall on.
+        var inkedEnd = end;
+        while (inkedEnd > start && glyphs[inkedEnd - 1].IsBlank)
+            inkedEnd--;
+
+        var inked = 0f;
+        order.Clear();
+        for (var i = start; i < inkedEnd; i++)
         {
-            pen += Advance(i);
-            if (glyphs[i].CodePoint is not (' ' or '\n'))
-                inked = pen;
+            inked += Advance(i);
+            order.Add(i);
         }
 
+        VisualOrder.Arrange(Glyphs, CollectionsMarshal.AsSpan(order), isRightToLeft);
         Width = MathF.Max(Width, inked);
-        pen = (request.Box.X - inked) * (int)request.Align / 2;
-        for (var i = start; i < end; i++)
+        var (pen, baseline) = ((request.Box.X - inked) * (int)request.Align / 2, -lineCount * LineHeight * FontSize);
+        foreach (var i in order)
         {
-            glyphs[i] = glyphs[i] with { Origin = new(pen, -lineCount * LineHeight * FontSize) };
+            glyphs[i] = glyphs[i] with { Origin = new Vector2(pen, baseline) + glyphs[i].Offset * FontSize };
             pen += Advance(i);
         }
+
+        for (var i = inkedEnd; i < end; i++)
+            glyphs[i] = glyphs[i] with { Origin = new(pen, baseline) };
     }
 }
