@@ -46,10 +46,15 @@ public sealed class HomeRunTests : PlayTest
         Assert.Single(Side.BatsmanData, slot => slot.CurrentBattingHandler.SceneObject.IsShown);
     }
 
-    [Fact]
-    public void OnceTheCameraHasPannedToTheTrotEveryScorerStaysInThePictureFromHeadToFoot()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void OnceTheCameraHasPannedToTheTrotEveryScorerStaysInThePictureFromHeadToFoot(int runners)
     {
-        StartWithARunnerOnFirst();
+        Start();
+        for (var single = 0; single < runners; single++)
+            Single();
+        Assert.Equal(runners + 1, Side.totalPlayersInPlay);
         var camera = Match.mainCamera;
         var (trotSince, outOfPicture) = (double.NaN, new List<string>());
         PlayHomeRun(() =>
