@@ -6,6 +6,10 @@ namespace Bandbox.Tests.Play;
 public sealed class HomeRunTests : PlayTest
 {
     private const float OnBase = 0.5f;
+    private const float FigureHeight = 1.9f;
+
+    // The home-run view looks at the batter alone; the camera may take this long to bring a runner ahead of him in.
+    private const double OpeningPanSeconds = 1;
 
     private static UiController Hud => UiController.Instance;
 
@@ -40,6 +44,37 @@ public sealed class HomeRunTests : PlayTest
         Assert.Equal(2, Side.totalScore);
         Assert.Equal([0], Positions);
         Assert.Single(Side.BatsmanData, slot => slot.CurrentBattingHandler.SceneObject.IsShown);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void OnceTheCameraHasPannedToTheTrotEveryScorerStaysInThePictureFromHeadToFoot(int runners)
+    {
+        Start();
+        for (var single = 0; single < runners; single++)
+            Single();
+        Assert.Equal(runners + 1, Side.totalPlayersInPlay);
+        var camera = Match.mainCamera;
+        var (trotSince, outOfPicture) = (double.NaN, new List<string>());
+        PlayHomeRun(() =>
+        {
+            foreach (var scorer in Side.BatsmanData.Select(slot => slot.CurrentBattingHandler).Where(scorer => scorer.IsTrotting))
+            {
+                trotSince = double.IsNaN(trotSince) ? Clock.Now : trotSince;
+                if (Clock.Now - trotSince < OpeningPanSeconds)
+                    continue;
+
+                foreach (var point in new[] { scorer.Transform.Position, scorer.Transform.Position + Vector3.UnitY * FigureHeight })
+                {
+                    if (camera.ToScreen(point) is not { } seen || seen.X < 0 || seen.Y < 0 || seen.X > Display.Size.X || seen.Y > Display.Size.Y)
+                        outOfPicture.Add($"{scorer.SceneObject.Name} at {scorer.Transform.Position}, {Clock.Now - trotSince:0.00} s into the trot");
+                }
+            }
+        });
+
+        Assert.False(double.IsNaN(trotSince));
+        Assert.Empty(outOfPicture);
     }
 
     [Fact]

@@ -89,6 +89,9 @@ public sealed class CameraController : GenericSingleton<CameraController>
             case AnimState.HomeRun:
                 FlyToBatter();
                 break;
+            case AnimState.None:
+                WatchTheTrot();
+                break;
         }
     }
 
@@ -147,6 +150,16 @@ public sealed class CameraController : GenericSingleton<CameraController>
 
         CurrentAnimState = AnimState.None;
         Match.HomeRun();
+    }
+
+    /// <summary>
+    /// Once at the home-run view, the camera stays where it is and turns to keep the scorers in the picture while they
+    /// trot round, rather than hold on the ground the batter has left.
+    /// </summary>
+    private void WatchTheTrot()
+    {
+        if (Match.TrottersMiddle() is { } middle)
+            TurnTowards(middle);
     }
 
     private void LookWhileBallIsLow(Vector3 point)

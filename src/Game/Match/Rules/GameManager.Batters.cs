@@ -165,17 +165,6 @@ public sealed partial class GameManager
         RunnerCamHandler.Instance.DisableRunnerCam();
     }
 
-    private bool IsAnyoneTrotting()
-    {
-        foreach (var batter in BattingOrder)
-        {
-            if (batter.CurrentBattingHandler.IsTrotting)
-                return true;
-        }
-
-        return false;
-    }
-
     private void RecordOccupancy()
     {
         Array.Clear(CurrentBattingTeamDetails.IsPlayerAtPos);
