@@ -6,13 +6,9 @@ public sealed partial class DesktopGame
     private const double MinimisedFrameSeconds = 0.05;
     private const double PreparationPollSeconds = 0.004;
 
-    // By then a scene has drawn what it first shows, and the driver has compiled what drawing it needs.
-    private const int SettlingFrames = 120;
-
     private readonly EventPump events;
     private double frameDue;
     private bool isSceneNew;
-    private int framesToSettle;
 
     /// <summary>Frames wait for the display and keep to the game's frame rate. Off only for measuring.</summary>
     public bool IsThrottled
@@ -48,8 +44,6 @@ public sealed partial class DesktopGame
             Renderer.Draw();
         using (AllocationProbe.Enter("present"))
             Window.Present();
-        if (framesToSettle > 0 && --framesToSettle == 0)
-            ProcessMemory.ReleaseCodePages(reclaiming: false);
     }
 
     private void Run(string scene, Action? setUp)
@@ -74,9 +68,7 @@ public sealed partial class DesktopGame
     // The last picture stays up and the game waits, but the window goes on taking events.
     private void PrepareScene()
     {
-        // What made the last scene and built this one has run its course.
-        (isSceneNew, framesToSettle) = (false, SettlingFrames);
-        ProcessMemory.ReleaseCodePages(reclaiming: true);
+        isSceneNew = false;
         var pictures = Renderer.PrepareStage();
         sound.Prepare(Stage.FindAll<SoundSource>().Select(source => source.Clip));
         foreach (var work in Renderer.Rehearse().Append(pictures))
@@ -86,6 +78,7 @@ public sealed partial class DesktopGame
             {
                 events.PumpUntil(EventPump.Now + PreparationPollSeconds);
                 Renderer.UploadFinished();
+                ProcessMemory.TidyAtLoad();
             }
 
             if (App.IsQuitting)

@@ -9,12 +9,12 @@ internal static class SvgRasteriser
     // Characters. While it is drawn, a document takes about a hundred times its length in memory.
     private const int LargeDocument = 100_000;
 
-    // Each document's tree lives just long enough, while it is drawn, to be kept by the collector, which would then let tens of
-    // megabytes of them pile up over what a loading scene keeps. Collecting after every so much of it holds them to that much.
-    private const long GarbageBetweenCollections = 16 << 20;
-
+    // Two large documents drawn at once would hold both their trees.
     private static readonly Lock OneLargeAtATime = new();
-    private static long collectedAt;
+    private static int largeDocumentsDrawn;
+
+    /// <summary>How many large documents have been drawn so far, whose trees are garbage once they are.</summary>
+    public static int LargeDocumentsDrawn => Volatile.Read(ref largeDocumentsDrawn);
 
     /// <summary>Premultiplied, top row first. A picture that cannot be drawn is logged and comes out empty.</summary>
     public static SKBitmap Rasterise(SvgPicture picture, PixelSize size)
@@ -35,24 +35,14 @@ internal static class SvgRasteriser
             Log.Exception(new InvalidDataException($"The picture '{picture.Name}' cannot be drawn.", exception));
         }
 
-        CollectIfDue();
         return bitmap;
-    }
-
-    private static void CollectIfDue()
-    {
-        var (allocated, last) = (GC.GetTotalAllocatedBytes(), Interlocked.Read(ref collectedAt));
-        if (allocated - last >= GarbageBetweenCollections && Interlocked.CompareExchange(ref collectedAt, allocated, last) == last)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
     }
 
     private static void DrawLarge(string markup, SKCanvas canvas, PixelSize size)
     {
         lock (OneLargeAtATime)
-        {
             Draw(markup, canvas, size);
-            ProcessMemory.GiveBack();
-        }
+        Interlocked.Increment(ref largeDocumentsDrawn);
     }
 
     private static void Draw(string markup, SKCanvas canvas, PixelSize size)

@@ -66,7 +66,7 @@ internal sealed class BenchCommand : Command
             player.PlayUntil(() => GameManager.Instance.IsFinished);
             peak.Pause();
             Console.WriteLine($"At the end of the match. {MemoryAccount.Describe(desktop.Renderer)}");
-            BenchReport.Write(desktop.Window.RendererName, game, load, menu, peak.Bytes);
+            BenchReport.Write(desktop.Window.RendererName, game, load, menu, peak.Most);
             renamed?.Report(game);
             foreach (var entry in game.ProbesAllocations ? AllocationProbe.Report() : [])
                 Console.WriteLine(entry);

@@ -8,10 +8,9 @@ internal static class BenchReport
 {
     private const int Megabyte = 1 << 20;
 
-    /// <param name="peakBytes">The most that was resident through the menu and the match.</param>
-    public static void Write(string rendererName, MeasuredGame game, LoadCost load, RestCost menu, long peakBytes)
+    /// <param name="peak">The most that was held through the menu and the match.</param>
+    public static void Write(string rendererName, MeasuredGame game, LoadCost load, RestCost menu, Footprint peak)
     {
-        var peakRssMb = peakBytes / Megabyte;
         var (frames, emptyMs) = (game.Frames, Percentile(game.EmptyMs, 50));
         var waiting = frames.Where(frame => frame.View is MatchView.Batting or MatchView.Pitching).ToList();
         var (menuMs, waitingMs) = (Math.Round(menu.ProcessorMsPerFrame, 2), ProcessorMs(waiting));
@@ -35,7 +34,9 @@ internal static class BenchReport
             ["processorMsPerFrame"] = ProcessorMs(frames),
             ["waitingProcessorMsPerFrame"] = waitingMs,
             ["menuProcessorMsPerFrame"] = menuMs,
-            ["peakRssMb"] = peakRssMb,
+            ["peakRssMb"] = peak.Resident / Megabyte,
+            ["peakPssMb"] = peak.Proportional / Megabyte,
+            ["peakPrivateMb"] = peak.PrivateDirty / Megabyte,
             ["sceneLoadMs"] = Math.Round(load.Ms),
         }.ToJsonString());
     }

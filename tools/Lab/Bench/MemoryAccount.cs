@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Bandbox.Lab;
 
-/// <summary>Where the process's resident memory is, from the kernel's map of it and from what the game holds.</summary>
+/// <summary>
+/// What the process holds, and where its resident memory is, from the kernel's map of it and from what the game holds.
+/// </summary>
 internal static partial class MemoryAccount
 {
     private const double Megabyte = 1 << 20;
@@ -13,12 +15,15 @@ internal static partial class MemoryAccount
     public static string Describe(Renderer renderer)
     {
         var (anonymous, files) = ReadMap();
+        using var reader = new FootprintReader();
+        var footprint = reader.Read();
         var gc = GC.GetGCMemoryInfo();
         var drawn = renderer.Memory();
         var (inUse, free, large) = NativeHeap.Read();
         var largest = string.Join(", ", renderer.LargestPictures(PicturesShown).Select(held => $"{held.Name} {held.Bytes / Megabyte:0.0}"));
         var libraries = string.Join(", ", files.OrderByDescending(file => file.Value).Take(LibrariesShown).Select(file => $"{file.Key} {Mb(file.Value)}"));
-        return $"Resident {Mb(anonymous + files.Values.Sum())} MB: {Mb(anonymous)} not from files "
+        return $"Private dirty {Mb(footprint.PrivateDirty)} MB, proportional {Mb(footprint.Proportional)} MB. "
+            + $"Resident {Mb(anonymous + files.Values.Sum())} MB: {Mb(anonymous)} not from files "
             + $"(managed heap {Mb(gc.TotalCommittedBytes)} committed, Skia's caches {Mb(SKGraphics.GetResourceCacheTotalBytesUsed())}, "
             + $"C heap {Mb(inUse)} in use and {Mb(free)} free, blocks of their own {Mb(large)}, {NativeHeap.Threads()} threads), "
             + $"{Mb(files.Values.Sum())} of mapped files ({libraries}).\n"
