@@ -5,12 +5,14 @@ namespace Bandbox.Lab;
 /// kernel's map of the process and making the text compile code and allocate that the game never would.
 /// </summary>
 /// <remarks>
-/// The kernel keeps a high-water mark only of what is resident, so all three sums are also looked at every few
-/// milliseconds, without allocating.
+/// The kernel keeps a high-water mark only of what is resident, so all three sums are also looked at every tenth of a
+/// second, without allocating.
 /// </remarks>
 internal sealed class PeakMemory : IDisposable
 {
-    private const int SampleMilliseconds = 5;
+    // The kernel takes about 2 ms of a core to add up the sums of a game's mappings, and holds the map meanwhile: looked
+    // at every 5 ms, they cost the menu at rest some 7 ms of processor time a frame and lengthened the match's worst frames.
+    private const int SampleMilliseconds = 100;
 
     private readonly FootprintReader reader = new();
     private readonly Lock sampling = new();
